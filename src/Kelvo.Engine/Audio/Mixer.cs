@@ -27,7 +27,7 @@ public sealed class Mixer(Log log, bool audible)
     /// <summary>The global volume. Anything above 1 is full volume.</summary>
     public float Volume { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
 
-    /// <summary>Plays an effect once, over whatever else is playing.</summary>
+    /// <summary>Plays an effect once, over whatever else is playing. Plays that would start together count as one.</summary>
     public void Play(Sound sound, float volume = 1, float pitch = 1)
     {
         Played?.Invoke(sound);
@@ -35,6 +35,11 @@ public sealed class Mixer(Log log, bool audible)
         if (!effects.TryGetValue(sound, out var samples)) effects[sound] = samples = Decode(sound);
         lock (gate)
         {
+            // Twenty pops in one frame would add up to one deafening pop.
+            foreach (var voice in voices)
+            {
+                if (voice.IsAboutToPlay(samples, pitch)) return;
+            }
             if (voices.Count == VoiceLimit) voices.RemoveAt(0);
             voices.Add(new Voice(samples, volume, pitch));
         }

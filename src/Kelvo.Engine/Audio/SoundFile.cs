@@ -3,21 +3,30 @@ using NVorbis;
 namespace Kelvo.Engine;
 
 /// <summary>An open sound file, read as interleaved stereo. A damaged file is logged and reads as ended.</summary>
-internal sealed class SoundFile(Sound sound, VorbisReader reader, Log log) : IDisposable
+internal sealed class SoundFile : IDisposable
 {
     private const int ChunkFrames = 1024;
 
-    private readonly float[] chunk = new float[ChunkFrames * reader.Channels];
+    private readonly Sound sound;
+    private readonly Log log;
+    private readonly byte[] bytes;
+    private readonly float[] chunk;
+    private VorbisReader reader;
     private bool damaged;
+
+    private SoundFile(Sound sound, Log log)
+    {
+        (this.sound, this.log, bytes) = (sound, log, File.ReadAllBytes(sound.File));
+        reader = new(new MemoryStream(bytes));
+        if (reader.SampleRate != Mixer.SampleRate) throw new InvalidDataException($"Its rate is not {Mixer.SampleRate} Hz.");
+        chunk = new float[ChunkFrames * reader.Channels];
+    }
 
     public static SoundFile? Open(Sound sound, Log log)
     {
         try
         {
-            var reader = new VorbisReader(new MemoryStream(File.ReadAllBytes(sound.File)));
-            return reader.SampleRate == Mixer.SampleRate
-                ? new(sound, reader, log)
-                : throw new InvalidDataException($"Its sample rate is not {Mixer.SampleRate} Hz.");
+            return new(sound, log);
         }
         catch (Exception failure) // The decoder throws all sorts at a damaged file.
         {
@@ -44,7 +53,10 @@ internal sealed class SoundFile(Sound sound, VorbisReader reader, Log log) : IDi
         {
             var count = Decode(stereo);
             if (count > 0 || !loop) return count;
-            reader.SamplePosition = 0;
+
+            // After a seek the decoder drops the end of the file, which would be heard at every loop.
+            reader.Dispose();
+            reader = new(new MemoryStream(bytes));
             return Decode(stereo);
         }
         catch (Exception failure)

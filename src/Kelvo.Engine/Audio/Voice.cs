@@ -5,6 +5,9 @@ internal struct Voice(Task<float[]?> decoding, float volume, float pitch)
 {
     private double position;
 
+    public readonly bool IsAboutToPlay(Task<float[]?> effect, float atPitch) =>
+        position == 0 && decoding == effect && pitch == atPitch;
+
     /// <summary>Adds the next stretch to the mix, and tells whether there is more.</summary>
     public bool AddTo(Span<float> stereo)
     {
