@@ -1,0 +1,12 @@
+namespace Kelvo.Tests;
+
+/// <summary>An empty folder that is removed after the test.</summary>
+public sealed class TempFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("kelvo-").FullName;
+
+    /// <summary>The full path of a file in the folder.</summary>
+    public string this[string name] => System.IO.Path.Combine(Path, name);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
