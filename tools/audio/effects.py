@@ -9,7 +9,7 @@ from voices import (BASSOON, BELLS, CELESTA, CLARINET, FLUTE, GLASS, GLOCKENSPIE
 TICK, SOFT, CLEAR, BIG = -25, -20, -16.5, -14
 WINDOW = 0.1
 CEILING = from_db(-5)
-SILENCE = from_db(-62)
+INAUDIBLE = from_db(-62)
 ROOM_FROM_SECONDS = 0.4
 
 
@@ -195,5 +195,5 @@ def render(name):
     room = "pad 0 0.8 reverb 35 60 60 100 8 -6" if len(sound) > ROOM_FROM_SECONDS * RATE else "pad 0 0.02"
     sound = sox(sound, f"highpass 45 lowpass 9000 {room}")
     sound = gain(sound, min(from_db(target - loudness(sound, WINDOW)), CEILING / peak(sound)))
-    audible = [index for index, sample in enumerate(sound) if abs(sample) > SILENCE]
+    audible = [index for index, sample in enumerate(sound) if abs(sample) > INAUDIBLE]
     return sox(sound[max(0, audible[0] - 16):audible[-1]], "fade h 16s reverse fade h 0.005 reverse pad 0 0.01")

@@ -1,4 +1,4 @@
-"""Samples in and out of the outside tools. A sound is a list of floats at RATE, interleaved when in stereo."""
+"""Samples in and out of the outside tools. A sound is an array of floats at RATE, interleaved when in stereo."""
 
 import math
 import os
@@ -6,6 +6,7 @@ import subprocess
 import tempfile
 from array import array
 from itertools import accumulate
+from operator import add
 from pathlib import Path
 
 RATE = 44100
@@ -35,7 +36,7 @@ def perform(midi):
         source.write_bytes(midi)
         run("fluidsynth", "-niq", "-R", 0, "-C", 0, "-r", RATE, "-o", "synth.dynamic-sample-loading=1",
             "-T", "raw", "-O", "float", "-F", take, SOUND_FONT, source)
-        return list(array("f", take.read_bytes()))
+        return array("f", take.read_bytes())
 
 
 def save(sound, path, quality, channels=1):
@@ -50,7 +51,7 @@ def save(sound, path, quality, channels=1):
 def loudness(sound, window=None, channels=1):
     """Ear-weighted level in dB (close to LUFS): of the whole sound, or of its loudest `window` seconds."""
     weighted = sox(sound, "highpass 38 treble +4 1500", channels)
-    energy = list(accumulate((sample * sample for sample in weighted), initial=0))
+    energy = array("d", accumulate((sample * sample for sample in weighted), initial=0))
     span = round(window * RATE) * channels if window else len(weighted)
     loudest = max(energy[min(start + span, len(weighted))] - energy[start] for start in range(0, len(weighted), 64))
     # A mono sound is heard from both speakers.
@@ -61,8 +62,12 @@ def peak(sound):
     return max(max(sound), -min(sound))
 
 
+def silence(samples):
+    return array("f", [0]) * samples
+
+
 def gain(sound, factor):
-    return [sample * factor for sample in sound]
+    return array("f", (sample * factor for sample in sound))
 
 
 def from_db(decibels):
@@ -74,7 +79,7 @@ def to_db(factor):
 
 
 def mix(*sounds):
-    total = [0.0] * max(map(len, sounds))
+    total = silence(max(map(len, sounds)))
     for sound in sounds:
-        total[:len(sound)] = [a + b for a, b in zip(total, sound)]
+        total[:len(sound)] = array("f", map(add, total, sound))
     return total

@@ -4,7 +4,7 @@ import math
 import random
 import struct
 
-from studio import RATE, gain, mix, peak, perform, sox
+from studio import RATE, gain, mix, peak, perform, silence, sox
 
 # General MIDI programs, counted from 0.
 CELESTA, GLOCKENSPIEL, MUSIC_BOX, VIBRAPHONE, MARIMBA, XYLOPHONE, BELLS = 8, 9, 10, 11, 12, 13, 14
@@ -88,7 +88,7 @@ def _contour(pitches, length, attack, decay):
 
 
 def _place(sound, at, level):
-    return [0.0] * round(at * RATE) + gain(sound, level / peak(sound))
+    return silence(round(at * RATE)) + gain(sound, level / peak(sound))
 
 
 def _key(name):
