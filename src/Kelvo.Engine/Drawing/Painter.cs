@@ -1,0 +1,162 @@
+using SkiaSharp;
+
+namespace Kelvo.Engine;
+
+/// <summary>Draws pictures and shapes in pixels, y up: on the screen, or into a picture being composed.</summary>
+public sealed partial class Painter : IDisposable
+{
+    private const float LargeArea = 320 * 320;
+    private const int MostTints = 512;
+
+    private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Bakery? bakery;
+    private readonly SKPaint picturePaint = new();
+    private readonly Dictionary<Colour, SKColorFilter> tints = [];
+    private SKCanvas? canvas;
+    private float pixelScale;
+
+    /// <param name="bakery">Where bitmaps come from; without one, pictures are painted stroke by stroke.</param>
+    internal Painter(Bakery? bakery) => this.bakery = bakery;
+
+    /// <summary>From the pixels that calls are given in to the target's.</summary>
+    internal Matrix3x2 Transform { get; set; }
+
+    internal float Alpha { get; set; } = 1;
+
+    /// <summary>A single frame is being drawn, so everything counts as standing still.</summary>
+    internal bool IsStill { get; set; }
+
+    internal SKCanvas Canvas => canvas!;
+
+    /// <summary>Draws a picture with its pivot on a point. A tint multiplies its colours.</summary>
+    public void Draw(Picture picture, Vector2 at, float scale = 1, float degrees = 0, Colour? tint = null, bool flip = false) =>
+        Draw(picture, Maths.Placement(at, degrees, new Vector2(flip ? -scale : scale, scale)), tint ?? Colour.White);
+
+    /// <summary>Draws a picture through any transformation; an additive one adds its light to what is there.</summary>
+    public void Draw(Picture picture, in Matrix3x2 placement, Colour tint, bool additive = false) =>
+        Draw(picture, placement * Transform, tint, additive, exact: false, snap: false);
+
+    /// <summary>Keeps what follows within a rectangle, until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect area)
+    {
+        Canvas.Save();
+        Placed().ClipRect(area.ToSkia());
+    }
+
+    public void PopClip() => Canvas.Restore();
+
+    public void Dispose()
+    {
+        picturePaint.Dispose();
+        shapePaint.Dispose();
+        ForgetTints();
+    }
+
+    internal void Begin(SKCanvas target, float devicePixelsPerPixel) => (canvas, pixelScale) = (target, devicePixelsPerPixel);
+
+    /// <summary>
+    /// Draws a picture that is drawn frame after frame. While its size holds still it is baked at just that size,
+    /// and while its place does too it is copied pixel for pixel, which is both the sharpest and the fastest.
+    /// </summary>
+    internal void DrawSteadily(Picture picture, in Matrix3x2 placement, Colour tint, bool additive, ref Matrix3x2 last)
+    {
+        var now = placement * Transform;
+        var upright = now is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
+        var exact = IsStill || (now.M11 == last.M11 && now.M22 == last.M22) || (last == default && IsLarge(picture));
+        var snap = exact && upright && (IsStill || now == last || IsLarge(picture));
+        last = now;
+        Draw(picture, now, tint, additive, exact, snap);
+    }
+
+    /// <summary>The canvas, set to the painter's pixels.</summary>
+    internal SKCanvas Placed()
+    {
+        Canvas.SetMatrix(Transform.ToSkia());
+        return Canvas;
+    }
+
+    /// <summary>The canvas, set to run right and down from a rectangle's top left corner.</summary>
+    internal SKCanvas FromTopLeft(Rect area)
+    {
+        Canvas.SetMatrix((new Matrix3x2(1, 0, 0, -1, area.Left, area.Top) * Transform).ToSkia());
+        return Canvas;
+    }
+
+    private static bool IsLarge(Picture picture) => picture.Bounds.Width * picture.Bounds.Height > LargeArea;
+
+    private void Draw(Picture picture, in Matrix3x2 toTarget, Colour tint, bool additive, bool exact, bool snap)
+    {
+        tint = tint.Faded(Alpha);
+        var scale = new Vector2(float.Hypot(toTarget.M11, toTarget.M12), float.Hypot(toTarget.M21, toTarget.M22));
+        if (tint.A == 0 || !(scale.X > 1e-3f && scale.Y > 1e-3f))
+            return;
+
+        if (bakery is null)
+        {
+            Paint(picture, toTarget, tint, additive);
+            return;
+        }
+
+        var wanted = exact ? Vector2.Round(scale * 1024) / 1024 : new Vector2(Step(Math.Max(scale.X, scale.Y), IsLarge(picture)));
+        if (bakery.Get(picture, wanted) is not { } baked)
+            return;
+
+        snap &= baked.Scale == wanted;
+        var matrix = snap
+            ? Matrix3x2.CreateTranslation(Vector2.Round(toTarget.Translation) + baked.Corner)
+            : Matrix3x2.CreateTranslation(baked.Corner) * Matrix3x2.CreateScale(1 / baked.Scale.X, -1 / baked.Scale.Y) * toTarget;
+        Canvas.SetMatrix(matrix.ToSkia());
+        Canvas.DrawImage(baked.Image, 0, 0, snap ? Sharp : Smooth, PaintFor(tint, additive));
+    }
+
+    /// <summary>The scale to bake something at whose size keeps changing: one of a few, so that bitmaps are reused.</summary>
+    private float Step(float scale, bool large)
+    {
+        var halfOctaves = MathF.Ceiling(2 * MathF.Log2(scale / pixelScale) - 0.4f);
+        var step = pixelScale * MathF.Pow(2, (large ? Math.Clamp(halfOctaves, 0, 1) : Math.Clamp(halfOctaves, -5, 4)) / 2);
+        return MathF.Round(step * 1024) / 1024;
+    }
+
+    private void Paint(Picture picture, in Matrix3x2 toTarget, Colour tint, bool additive)
+    {
+        var (outer, alpha) = (Transform, Alpha);
+        (Transform, Alpha) = (toTarget, 1);
+        var saved = Canvas.Save();
+        if (tint != Colour.White || additive)
+            Placed().SaveLayer(picture.Bounds.Grown(2).ToSkia(), PaintFor(tint, additive));
+        picture.Paint(this);
+        Canvas.RestoreToCount(saved);
+        (Transform, Alpha) = (outer, alpha);
+    }
+
+    private SKPaint? PaintFor(Colour tint, bool additive)
+    {
+        if (tint == Colour.White && !additive)
+            return null;
+
+        picturePaint.Color = SKColors.White.WithAlpha(tint.A);
+        picturePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        picturePaint.ColorFilter = FilterFor(tint with { A = 255 });
+        return picturePaint;
+    }
+
+    private SKColorFilter? FilterFor(Colour tint)
+    {
+        if (tint == Colour.White)
+            return null;
+        if (tints.TryGetValue(tint, out var filter))
+            return filter;
+        if (tints.Count >= MostTints)
+            ForgetTints();
+        return tints[tint] = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
+    }
+}

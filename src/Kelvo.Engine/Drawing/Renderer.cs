@@ -1,0 +1,142 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kelvo.Engine;
+
+/// <summary>Draws an application's frame on any canvas: a graphics card's, a window's pixels or memory.</summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly Colour Night = Colour.Hex(0x090C2C);
+    private static readonly Colour BackdropTint = Colour.Hex(0x4A4A66);
+
+    private readonly Bakery bakery;
+    private readonly Painter painter;
+    private readonly List<Item> items = new(2048);
+    private (Picture Source, Picture Picture)? dimmed;
+    private Matrix3x2 lastBackdrop;
+
+    /// <param name="bakeInBackground">Scenery is baked off this thread and shows when ready, as a window wants.</param>
+    public Renderer(bool bakeInBackground = false)
+    {
+        bakery = new Bakery(bakeInBackground);
+        painter = new Painter(bakery);
+    }
+
+    /// <summary>One picture as a square bitmap, such as a window's icon.</summary>
+    public static SKBitmap Rasterise(Picture picture, int side)
+    {
+        var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter(null);
+        var scale = side / Math.Max(picture.Bounds.Width, picture.Bounds.Height);
+        canvas.Clear();
+        painter.Begin(canvas, 1);
+        painter.Transform = new Matrix3x2(scale, 0, 0, -scale, side / 2f, side / 2f);
+        painter.Draw(picture, -picture.Bounds.Centre);
+        return bitmap;
+    }
+
+    /// <summary>Draws the frame on a canvas of the size of the application's window.</summary>
+    public void Draw(App app, SKCanvas canvas)
+    {
+        app.MakeCurrent();
+        var view = app.View;
+        var toWindow = view.WorldToWindow(view.WindowSize);
+        painter.Begin(canvas, toWindow.M11 * View.UnitsPerPixel);
+        canvas.Clear(Night.ToSkia());
+        app.Guard((this, view, toWindow), static frame => frame.Item1.DrawBackdrop(frame.view, frame.toWindow));
+
+        Collect(app.Scenes.Top, 0, 1, view.World);
+        CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        var clip = default(Rect);
+        var saved = canvas.Save();
+        foreach (var item in items)
+        {
+            if (item.Clip != clip)
+            {
+                canvas.RestoreToCount(saved);
+                painter.Transform = toWindow;
+                painter.PushClip(clip = item.Clip);
+            }
+
+            (painter.Transform, painter.Alpha) = (item.ToWorld * toWindow, item.Alpha);
+            app.Guard((item.Drawable, painter), static call => call.Drawable.Draw(call.painter));
+        }
+
+        canvas.RestoreToCount(saved);
+        canvas.ResetMatrix();
+        items.Clear();
+        bakery.EndFrame();
+    }
+
+    /// <summary>The frame as a bitmap of the size of the application's window.</summary>
+    public SKImage Capture(App app)
+    {
+        var size = app.View.WindowSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        painter.IsStill = true;
+        Draw(app, surface.Canvas);
+        painter.IsStill = false;
+        return surface.Snapshot();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        bakery.Dispose();
+    }
+
+    private void DrawBackdrop(View view, in Matrix3x2 toWindow)
+    {
+        var spare = view.WindowSize - view.World.Size * toWindow.M11;
+        if (view.Backdrop is not { } backdrop || Math.Max(spare.X, spare.Y) < 2)
+            return;
+
+        var scale = Math.Max(view.WindowSize.X / backdrop.Bounds.Width, view.WindowSize.Y / backdrop.Bounds.Height);
+        var window = Rect.Centred(view.WindowSize.X, view.WindowSize.Y);
+        (painter.Transform, painter.Alpha) = (new Matrix3x2(1, 0, 0, -1, toWindow.M31, toWindow.M32), 1);
+        painter.DrawSteadily(Dimmed(backdrop, window.Size / scale), Matrix3x2.CreateScale(scale), Colour.White, false, ref lastBackdrop);
+    }
+
+    /// <summary>The part of a backdrop that a window shows, darkened once and not on every frame.</summary>
+    private Picture Dimmed(Picture backdrop, Vector2 size)
+    {
+        if (dimmed is not var (source, picture) || source != backdrop || picture.Bounds.Size != size)
+            dimmed = (backdrop, picture = Dim(backdrop, size));
+        return picture;
+    }
+
+    private static Picture Dim(Picture backdrop, Vector2 size) =>
+        new("backdrop", Rect.Centred(size.X, size.Y), painter => painter.Draw(backdrop, -backdrop.Bounds.Centre, tint: BackdropTint))
+        {
+            IsFleeting = true,
+        };
+
+    private void Collect(Node node, int order, float alpha, Rect clip)
+    {
+        alpha *= node.Alpha;
+        if (!node.IsActive || alpha <= 0 || (node.Extent is { } extent && !extent.Transformed(node.PixelsToWorld).Overlaps(clip)))
+            return;
+
+        order = node.Order ?? order;
+        if (node.Clip is { } area)
+            clip = clip.Within(area.Transformed(node.PixelsToWorld));
+        if (clip.Width <= 0 || clip.Height <= 0)
+            return;
+
+        if (node.HasDrawables)
+        {
+            var toWorld = node.PixelsToWorld;
+            foreach (var component in node.Components)
+            {
+                if (component is IDrawable drawable && component.IsLive && drawable.Bounds.Transformed(toWorld).Overlaps(clip))
+                    items.Add(new Item(drawable, ((long)order << 32) + items.Count, toWorld, alpha, clip));
+            }
+        }
+
+        foreach (var child in node.Children)
+            Collect(child, order, alpha, clip);
+    }
+
+    private readonly record struct Item(IDrawable Drawable, long Rank, Matrix3x2 ToWorld, float Alpha, Rect Clip);
+}
