@@ -21,7 +21,10 @@ public sealed class Sprite(Picture? picture = null, float scale = 1) : Graphic
 
     public FillDirection FillDirection { get; set; }
 
-    public override Rect Bounds => Picture?.Bounds.Transformed(Placement(Picture)) ?? default;
+    /// <summary>Pixels from the view at which scenery starts to be baked, so that it is ready when it scrolls in.</summary>
+    public float Lookahead { get; init; }
+
+    public override Rect Bounds => Picture?.Bounds.Transformed(Placement(Picture)).Grown(Lookahead) ?? default;
 
     /// <summary>A new node that shows a picture.</summary>
     public static Node Of(Picture picture, float scale = 1, Colour? tint = null) =>

@@ -16,6 +16,10 @@ public readonly record struct Colour(byte R, byte G, byte B, byte A = 255)
         return new Colour(Mix(from.R, to.R), Mix(from.G, to.G), Mix(from.B, to.B), Mix(from.A, to.A));
     }
 
+    /// <summary>One colour tinted by another.</summary>
+    public static Colour operator *(Colour a, Colour b) =>
+        new((byte)(a.R * b.R / 255), (byte)(a.G * b.G / 255), (byte)(a.B * b.B / 255), (byte)(a.A * b.A / 255));
+
     /// <summary>This colour with its alpha multiplied.</summary>
     public Colour Faded(float alpha) => this with { A = (byte)(A * Math.Clamp(alpha, 0, 1) + 0.5f) };
 }
