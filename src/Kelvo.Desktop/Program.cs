@@ -1,0 +1,4 @@
+using Kelvo.Desktop;
+
+Terminal.Attach();
+return Options.Run(args, Launcher.Play);
