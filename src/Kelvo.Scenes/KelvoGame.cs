@@ -1,0 +1,22 @@
+namespace Kelvo.Scenes;
+
+/// <summary>The way into the game, for a window and for tools alike.</summary>
+public static class KelvoGame
+{
+    public const string Title = "Kelvo Bubble";
+
+    /// <summary>A new application that shows the title scene on its first frame.</summary>
+    public static App Start(AppOptions options)
+    {
+        var app = new App(options);
+
+        // In build order.
+        app.Scenes.Register(SceneNames.Menu, () => new Node());
+        app.Scenes.Register(SceneNames.Map, () => new Node());
+        app.Scenes.Register(SceneNames.Game, () => new Node());
+        app.Scenes.Register(SceneNames.MultiGame, () => new Node());
+
+        app.Scenes.Load(SceneNames.Menu);
+        return app;
+    }
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Kelvo.Tests;
+
+public class DrawingTests
+{
+    private static readonly Picture Square =
+        Picture.Compose("test square", Rect.Centred(100, 100), painter => painter.Box(Rect.Centred(100, 100), Colour.White));
+
+    [Fact]
+    public void Sprites_land_on_their_pixels_by_order_fill_and_clip()
+    {
+        var (red, green, blue) = (Colour.Hex(0xFF0000), Colour.Hex(0x00FF00), Colour.Hex(0x0000FF));
+        using var game = Stage.With(() => new Node("",
+            new Node().At(1, 2).Ordered(1).With(new Sprite(Square) { Tint = red, Fill = 0.5f, FillDirection = FillDirection.Up }),
+            Sprite.Of(Square, tint: green).At(1, 2),
+            new Node("", Sprite.Of(Square.Sliced(600, 100, 10), tint: blue)) { Clip = Rect.Centred(400, 400) }));
+
+        using var image = game.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+        SKColor At(int x, int y) => pixels.GetPixel(360 + x, 640 - y);
+
+        Assert.Equal((SKColors.Red, SKColors.Lime), (At(100, 170), At(100, 230)));
+        Assert.Equal(SKColors.Blue, At(195, 0));
+        Assert.NotEqual(SKColors.Blue, At(205, 0));
+    }
+
+    [Fact]
+    public void Text_wraps_or_shrinks_into_its_room_and_reads_tags_only_when_rich()
+    {
+        const string Words = "Pop the bubble with the lock on it to break the chain";
+        var style = new TextStyle(40, Colour.White);
+        static Rect Of(string text, TextStyle style) => Label.PictureOf(text, style).Bounds;
+
+        Assert.True(Of(Words, style with { Width = 300 }) is { Width: < 310, Height: < 40 });
+        Assert.True(Of(Words, style with { Width = 300, Wraps = true }) is { Width: < 310, Height: > 150 });
+        Assert.True(Of(Words, style with { Width = 300, Height = 100, Wraps = true }) is { Width: < 310, Height: < 110 });
+        Assert.Equal(Of("Go", style with { Size = 80 }), Of("<color=#FF0000><size=80>Go</size></color>", style with { Rich = true }));
+        Assert.True(Of("<size=80>Go</size>", style).Width > 300);
+    }
+
+    [Fact]
+    public void An_idle_frame_allocates_nothing()
+    {
+        using var game = Stage.With(() => new Node("",
+            Sprite.Of(Square).With(ClipPlayer.Looping(new Animation("spin", 1).Track(Channel.Rotation, (0, 0), (1, 360)))),
+            Label.Of("Hello", new TextStyle(30, Colour.White)),
+            new Node().With(new Rig("hero-blue"), new Particles(Square) { Loops = true, Colours = [Colour.Black] })));
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(180, 320));
+        game.App.View.WindowSize = new Vector2(180, 320);
+        long Allocated(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                game.Step();
+                renderer.Draw(game.App, surface.Canvas);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Allocated(600);
+
+        Assert.Equal(0, Allocated(120));
+    }
+}

@@ -1,0 +1,123 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Kelvo.Tools;
+
+/// <summary>The real game without a window: the caller steps its frames, owns its clock and moves its pointer.</summary>
+/// <remarks>Any exception in the game, and any error that it logs, is thrown at the caller.</remarks>
+public sealed partial class HeadlessGame : IDisposable
+{
+    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / GameTime.FramesPerSecond);
+
+    private readonly HeadlessOptions options;
+    private Renderer? renderer;
+    private int errorsSeen;
+    private int starts;
+
+    public HeadlessGame(HeadlessOptions? options = null)
+    {
+        this.options = options ?? new HeadlessOptions();
+        this.options.Save?.Invoke(Settings);
+        App = Start();
+        Step();
+    }
+
+    /// <summary>A game that starts from a save.</summary>
+    public HeadlessGame(Action<SettingsStore> save) : this(new HeadlessOptions { Save = save })
+    {
+    }
+
+    public App App { get; private set; }
+
+    /// <summary>Moves on with every frame; advance it further to let time pass at a stroke.</summary>
+    public ManualTime Time { get; } = new();
+
+    public SettingsStore Settings { get; } = SettingsStore.InMemory();
+
+    /// <summary>Set while errors in the log are what is being tested.</summary>
+    public bool ExpectsErrors { get; set; }
+
+    public string Scene => App.Scenes.Name;
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Time.Advance(FrameLength);
+            App.Step();
+            var logged = App.Log.ErrorCount > errorsSeen;
+            errorsSeen = App.Log.ErrorCount;
+            if (logged && !ExpectsErrors)
+                throw new InvalidOperationException($"The game logged an error: {App.Log.LastError}");
+
+            // Frames pass far faster than a server answers.
+            if (App.Web.Pending > 0)
+                Thread.Sleep(2);
+        }
+    }
+
+    /// <summary>Steps through some unscaled seconds.</summary>
+    public void Run(float seconds) => Step((int)MathF.Round(seconds * GameTime.FramesPerSecond));
+
+    /// <summary>Steps until a condition holds, and answers whether it came to in time.</summary>
+    public bool TryRunUntil(Func<bool> condition, float seconds = 30)
+    {
+        App.MakeCurrent();
+        for (var frames = seconds * GameTime.FramesPerSecond; !condition(); frames--)
+        {
+            if (frames <= 0)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Steps until a condition holds, which it must.</summary>
+    public void RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryRunUntil(condition, seconds))
+            throw new TimeoutException($"Not within {seconds} s, in scene \"{Scene}\": {what}. Showing: {string.Join(" | ", Texts)}");
+    }
+
+    public void RunUntilScene(string name) => RunUntil(() => Scene == name && !App.Scenes.IsLoading, what: $"scene \"{name}\"");
+
+    /// <summary>Closes the game, stays away for a while, and starts it again on the same save.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        App.Dispose();
+        Time.Advance(away);
+        App = Start();
+        errorsSeen = 0;
+        Step();
+    }
+
+    /// <summary>This frame as a picture.</summary>
+    public SKImage Capture() => (renderer ??= new Renderer()).Capture(App);
+
+    public void SavePng(string path)
+    {
+        using var image = Capture();
+        Images.Save(image, path);
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        renderer?.Dispose();
+    }
+
+    private App Start()
+    {
+        var app = options.Start(new AppOptions
+        {
+            Seed = options.Seed + starts++,
+            Time = Time,
+            Settings = Settings,
+            WindowSize = options.WindowSize,
+            Strict = true,
+        });
+        options.Prepare?.Invoke(app);
+        return app;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Kelvo.Tools;
+
+/// <summary>How a game without a window starts.</summary>
+public sealed record HeadlessOptions
+{
+    public int Seed { get; init; } = 1;
+    public Vector2 WindowSize { get; init; } = View.ReferenceSize;
+
+    /// <summary>Fills the save before the first start; see <see cref="Saves"/>.</summary>
+    public Action<SettingsStore>? Save { get; init; }
+
+    /// <summary>Runs on each start, before the first frame.</summary>
+    public Action<App>? Prepare { get; init; }
+
+    /// <summary>Makes the application: the real game, unless a test of the engine brings a scene of its own.</summary>
+    public Func<AppOptions, App> Start { get; init; } = KelvoGame.Start;
+}

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Kelvo.Tools;
+
+RootCommand root = new("The developers' tools for Kelvo Bubble.")
+{
+    ScreensCommand.Create(),
+};
+return root.Parse(args).Invoke();

@@ -1,0 +1,35 @@
+using System.Collections.Concurrent;
+using Spectre.Console;
+
+namespace Kelvo.Tools;
+
+/// <summary>Long work for the commands.</summary>
+public static class Work
+{
+    /// <summary>Does a job for every item, on all cores and with a progress bar. The results keep the items' order.</summary>
+    public static TResult[] InParallel<T, TResult>(string title, IReadOnlyList<T> items, Func<T, TResult> job)
+    {
+        var results = new TResult[items.Count];
+        var console = AnsiConsole.Create(new AnsiConsoleSettings { Out = new AnsiConsoleOutput(Console.Error) });
+        console.Progress().AutoClear(true).Start(context =>
+        {
+            var bar = context.AddTask(Markup.Escape(title), maxValue: items.Count);
+            var oneAtATime = Partitioner.Create(Enumerable.Range(0, items.Count), EnumerablePartitionerOptions.NoBuffering);
+            Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
+            {
+                results[i] = job(items[i]);
+                bar.Increment(1);
+            });
+        });
+        return results;
+    }
+
+    /// <summary>Prints the failures and a command's closing line, and gives its exit code.</summary>
+    public static int Conclude(string result, IReadOnlyCollection<string> failures)
+    {
+        foreach (var failure in failures)
+            Console.Error.WriteLine(failure);
+        Console.WriteLine(result);
+        return failures.Count == 0 ? 0 : 1;
+    }
+}
