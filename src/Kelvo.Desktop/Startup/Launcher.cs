@@ -7,7 +7,7 @@ internal static class Launcher
     public static int Play(Options options)
     {
         using var folderLock = DataFolderLock.TryAcquire(options.DataFolder);
-        if (folderLock is null) return Fail($"{GameWindow.Title} is already running on {options.DataFolder}.");
+        if (folderLock is null) return Fail($"{KelvoGame.Title} is already running on {options.DataFolder}.");
 
         var log = new Log(LogFile.Open(options.DataFolder));
         try
@@ -23,7 +23,7 @@ internal static class Launcher
         catch (Exception failure)
         {
             log.Error(failure);
-            return Fail($"{GameWindow.Title} has stopped: {failure.GetBaseException().Message}");
+            return Fail($"{KelvoGame.Title} has stopped: {failure.GetBaseException().Message}");
         }
     }
 
@@ -35,7 +35,7 @@ internal static class Launcher
         var seed = options.Seed ?? Random.Shared.Next();
         log.Debug($"Drawing with {window.Presenter.Description}; seed {seed}.");
 
-        using var app = new App(new AppOptions
+        using var app = KelvoGame.Start(new AppOptions
         {
             Seed = seed,
             Time = new SystemTime(),

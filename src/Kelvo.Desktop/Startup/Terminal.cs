@@ -18,7 +18,7 @@ internal static partial class Terminal
         Console.Error.WriteLine(problem);
         if (OperatingSystem.IsWindows() && GetConsoleWindow() == 0)
         {
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, problem, null);
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, KelvoGame.Title, problem, null);
         }
     }
 

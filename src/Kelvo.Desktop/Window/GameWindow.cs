@@ -6,8 +6,7 @@ namespace Kelvo.Desktop;
 /// <summary>The native window, with the best presenter that the machine has.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    public const string Title = "Kelvo Bubble";
-
+    private const string Title = KelvoGame.Title;
     private const float ShareOfDisplay = 0.9f;
     private const float Aspect = 9f / 16;
     private const SDL_WindowFlags Flags =
