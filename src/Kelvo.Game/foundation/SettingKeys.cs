@@ -1,0 +1,37 @@
+namespace Kelvo.Game;
+
+/// <summary>Keys of the settings store. Saves depend on them, odd spellings included.</summary>
+public static partial class SettingKeys
+{
+    public const string OpenLevel = "OpenLevel";
+    public const string CharId = "CharId";
+    public const string SkinId = "skinId";
+    public const string Sound = "Sound";
+    public const string Music = "Music";
+    public const string AgreePolicy = "AgreePolicy";
+
+    public const string Gems = "Gems";
+    public const string Lives = "Lifes";
+    public const string Launched = "Lauched";
+    public const string RestLifeTimer = "RestLifeTimer";
+    public const string DateOfExit = "DateOfExit";
+    public const string UnlimitedLivesEnd = "unlimittime";
+
+    public const string Liked = "likefb";
+    public const string Shared = "sharefb";
+    public const string JoinedGroup = "joingroup";
+    public const string FreeRewardReady = "reward_free";
+    public const string NextSpin = "nextspin";
+
+    /// <summary>A level's best score. A level counts as won while this key exists.</summary>
+    public static string Score(int level) => $"Score{level}";
+
+    /// <summary>A level's best count of stars.</summary>
+    public static string Stars(int level) => $"Level.{level:000}.StarsCount";
+
+    /// <summary>A booster's stock.</summary>
+    public static string Stock(BoostType boost) => boost.ToString();
+
+    /// <summary>The lifetime counter behind an achievement, 1 to 5.</summary>
+    public static string AchievementCounter(int id) => $"cur.achi.Id:{id}";
+}

@@ -1,0 +1,108 @@
+namespace Kelvo.Game;
+
+/// <summary>Opens the scene's pages by name and goes back through them.</summary>
+public sealed partial class popupcontroller : Component
+{
+    private readonly Stack<string> stackPage = [];
+    private Dictionary<string, CPanel> dPanels = [];
+    private Dictionary<string, HashSet<string>> dPages = [];
+
+    public static popupcontroller instance => Published.Get<popupcontroller>();
+
+    public List<Page> pages { get; } = [];
+
+    /// <summary>The result screens' prompt to share.</summary>
+    public Node? shareObject { get; set; }
+
+    /// <summary>The result screens' prompt to join the community.</summary>
+    public Node? joinObject { get; set; }
+
+    public string currentPage { get; private set; } = Pages.Default;
+
+    public void ShowPage(string p)
+    {
+        if (!dPanels.ContainsKey(p) || game_controller.current.KeepPop || p == currentPage)
+            return;
+
+        game_controller.current.KeepPop = p == Pages.LuckyWheel;
+        if (currentPage != Pages.NoCoin)
+            stackPage.Push(currentPage);
+        SwitchTo(p);
+    }
+
+    public void PreviousPage()
+    {
+        game_controller.current.KeepPop = false;
+        if (!stackPage.TryPop(out var page))
+            return;
+
+        if (page == Pages.BoostShop)
+            page = Pages.Default;
+        if (page == currentPage)
+            return;
+
+        Log.Debug(page);
+        SwitchTo(page);
+    }
+
+    /// <summary>Opens the not-enough-gems page, even over a sticky page.</summary>
+    public void Show_NoCoin()
+    {
+        game_controller.current.KeepPop = false;
+        ShowPage(Pages.NoCoin);
+    }
+
+    /// <summary>Opens the gem shop on its first tab.</summary>
+    public void OnClick_MorCoin()
+    {
+        ShowPage(Pages.GemsShop);
+        SelectShopTab(0);
+    }
+
+    /// <summary>Chooses the tab that the gem shop shows.</summary>
+    public void SelectShopTab(int tab) => PanelOf(Pages.GemsShop)?.FindBelow<tabs_controller>()?.changTab(tab);
+
+    /// <summary>The panel of a name, if the scene has one.</summary>
+    public Node? PanelOf(string name) => dPanels.GetValueOrDefault(name)?.Node;
+
+    public void ShowShare() => shareObject?.Show();
+
+    public void HideShare() => shareObject?.Hide();
+
+    public void ShowJoin() => joinObject?.Show();
+
+    public void HideJoin() => joinObject?.Hide();
+
+    public void QuitApp() => App.Quit();
+
+    protected override void OnCreate()
+    {
+        Published.Newest(this);
+        game_controller.current.KeepPop = false;
+        dPanels = Node.AllBelow<CPanel>().ToDictionary(panel => panel.Node.Name);
+        dPages = pages.ToDictionary(page => page.name, page => page.panels.ToHashSet());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Input.WasPressed(Key.Back) || CPanel.uiAnimation > 0 || currentPage != Pages.Default)
+            return;
+
+        if (App.Scenes.Name == SceneNames.Map)
+            ShowPage(Pages.Home);
+        else if (App.Scenes.Name == SceneNames.Menu)
+            QuitApp();
+    }
+
+    private void SwitchTo(string page)
+    {
+        currentPage = page;
+        foreach (var (name, panel) in dPanels)
+        {
+            // Read anew for each panel, since showing one may itself open another page.
+            var wanted = dPages[currentPage];
+            if (!wanted.Contains(Page.Untouched + name))
+                panel.SetActive(wanted.Contains(name));
+        }
+    }
+}

@@ -1,0 +1,88 @@
+namespace Kelvo.Game;
+
+/// <summary>The wallet: gems, lives and boosters. Every scene carries one, and every change is stored at once.</summary>
+public sealed partial class InitScript : Component
+{
+    private const int StartingGems = 50;
+    private const int BoosterGiftLevel = 12;
+    private const int SocialTaskGems = 200;
+
+    /// <summary>How far the one-time gifts have come.</summary>
+    private enum Launch
+    {
+        Never,
+        Started,
+        GivenBoosters,
+    }
+
+    public static InitScript Instance => Published.Get<InitScript>();
+
+    public int Gems { get; set => Settings.SetInt(SettingKeys.Gems, field = value); }
+
+    public void AddGems(int count) => Gems = (int)Math.Min((long)Gems + count, int.MaxValue);
+
+    /// <summary>Callers test the balance first.</summary>
+    public void SpendGems(int count) => Gems -= count;
+
+    /// <summary>Grants a prize of the wheel.</summary>
+    public void LuckyWheelResult(int Id_item)
+    {
+        switch (Id_item)
+        {
+            case 0: AddBoost(BoostType.Dragon, 1); break;
+            case 1: AddGems(100); break;
+            case 2: RestoreLifes(); break;
+            case 3: AddBoost(BoostType.RainBow, 1); break;
+            case 4: AddGems(200); break;
+            case 5: AddBoost(BoostType.ThreeBallShow, 1); break;
+            case 6: AddGems(300); break;
+        }
+    }
+
+    /// <summary>Pays, once each, for liking (0) and for sharing (1).</summary>
+    public void freeshop(int Id_item)
+    {
+        if (Id_item is 0 or 1 && PayOnce(Id_item == 0 ? SettingKeys.Liked : SettingKeys.Shared, SocialTaskGems))
+            SoundBase.Play(SoundBase.Purchasecomplete);
+    }
+
+    /// <summary>Pays gems and sets a flag, unless the flag is set already. True when it paid.</summary>
+    public bool PayOnce(string flag, int gems)
+    {
+        if (Settings.GetFlag(flag))
+            return false;
+
+        Settings.SetFlag(flag);
+        AddGems(gems);
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        Published.Newest(this);
+        Gems = Settings.GetCount(SettingKeys.Gems);
+        LoadLives();
+        GiveOneTimeGifts();
+        ReloadBoosts();
+    }
+
+    private void GiveOneTimeGifts()
+    {
+        var launch = (Launch)Settings.GetCount(SettingKeys.Launched, most: (int)Launch.GivenBoosters);
+        if (launch == Launch.Never)
+        {
+            launch = Launch.Started;
+            RestoreLifes();
+            AddGems(StartingGems);
+        }
+
+        if (launch == Launch.Started && game_controller.current.current_level == BoosterGiftLevel)
+        {
+            launch = Launch.GivenBoosters;
+            for (var boost = BoostType.ThreeBallShow; boost <= BoostType.LocksubHolo; boost++)
+                SetStock(boost, Math.Max(StoredStock(boost), 1));
+        }
+
+        Settings.SetInt(SettingKeys.Launched, (int)launch);
+    }
+}
