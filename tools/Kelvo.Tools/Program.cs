@@ -4,5 +4,6 @@ using Kelvo.Tools;
 RootCommand root = new("The developers' tools for Kelvo Bubble.")
 {
     ScreensCommand.Create(),
+    KillSavesCommand.Create(),
 };
 return root.Parse(args).Invoke();
