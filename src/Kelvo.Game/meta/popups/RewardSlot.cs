@@ -1,0 +1,32 @@
+namespace Kelvo.Game;
+
+/// <summary>The slots of a reward vector: an array of counts, one for each kind of reward.</summary>
+public static class RewardSlot
+{
+    public const int ShowMoreWay = 0;
+    public const int RainBow = 1;
+    public const int Gems = 2;
+    public const int Dragon = 3;
+    public const int ThreeBallShow = 4;
+
+    /// <summary>Hours of unlimited lives.</summary>
+    public const int UnlimitedLives = 5;
+
+    /// <summary>Shown without a number.</summary>
+    public const int Uncounted = 6;
+
+    public const int LockDevil = 11;
+    public const int LockDead = 12;
+    public const int LocksubHolo = 13;
+
+    /// <summary>The length of a reward vector.</summary>
+    public const int Count = 14;
+
+    /// <summary>A reward vector with one slot filled.</summary>
+    public static int[] Only(int slot, int count)
+    {
+        var vector = new int[Count];
+        vector[slot] = count;
+        return vector;
+    }
+}
