@@ -59,5 +59,5 @@ public static partial class Kit
 
     private static TextStyle PillText(Tone tone, float height) => Styles.On(tone, MathF.Round(height * 0.43f));
 
-    private static void Click() { }
+    private static void Click() => SoundBase.Play(SoundBase.click_ok);
 }

@@ -48,19 +48,30 @@ public static partial class Kit
         return Area(width, height, new Node("Fill").With(fill)).With(Stretched(Piece("progress"), width, scale, 18), new Slider(fill));
     }
 
-    /// <summary>Tab buttons in a row, each named by its text. As the tab bar expects, "btn_off" is the chosen look.</summary>
+    /// <summary>Tab buttons in a row, each named by its text, for a <see cref="tabs_controller"/>.</summary>
     public static Node TabButtons(float width, Action<int> choose, params (string Icon, string Text)[] tabs)
     {
         const float Height = 72;
         var each = MathF.Floor(width / tabs.Length);
         return Grid(tabs.Length, each, Height, tabs.Select((tab, index) => Area(each, Height,
-                Look("btn_on", "tab-off", tab, Styles.Heading with { Colour = Palette.Brown }),
-                Look("btn_off", "tab-on", tab, Styles.On(Tone.Red, 0)).Hidden())
+                Look(tabs_controller.PressableLook, "tab-off", tab, Styles.Heading with { Colour = Palette.Brown }),
+                Look(tabs_controller.SelectedLook, "tab-on", tab, Styles.On(Tone.Red, 0)).Hidden())
             .Pressable(tab.Text, () => choose(index))));
 
         Node Look(string name, string piece, (string Icon, string Text) tab, TextStyle style) =>
             new Node(name, Row(4, Icon(tab.Icon, 40), Text(tab.Text, style.Sized(25).Within(each - 76))).At(0, 1))
                 .With(Stretched(Piece(piece), each, 1, 28));
+    }
+
+    /// <summary>A tab bar over its panels, with a <see cref="tabs_controller"/>. The first tab is selected.</summary>
+    public static Node Tabs(float width, params (string Icon, string Text, Node Panel)[] tabs)
+    {
+        tabs_controller? bar = null;
+        var buttons = TabButtons(width, tab => bar!.changTab(tab), [.. tabs.Select(tab => (tab.Icon, tab.Text))]);
+        var panels = new Node("Panels").AddAll(tabs.Select(tab => tab.Panel));
+        bar = new tabs_controller { btn_group = buttons, PanelGroup = panels };
+        bar.changTab(0);
+        return Column(14, buttons, panels).With(bar);
     }
 
     /// <summary>A line to type in, with an <see cref="InputField"/>.</summary>

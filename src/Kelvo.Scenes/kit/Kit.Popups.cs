@@ -55,6 +55,14 @@ public static partial class Kit
     /// <summary>A lantern that swings from its place.</summary>
     public static Node HangingLantern(float seconds = 2.6f) => Sprite.Of(Piece("hanging-lantern")).Swinging(5, seconds);
 
+    /// <summary>A hidden cover to show while a scene loads.</summary>
+    public static Node LoadingCover() => new Node("Loading",
+            Glow(900, Palette.Sky).At(0, 60),
+            Sprite.Of(Piece("logo"), 0.8f).At(0, 90),
+            Text("Loading", Styles.Light.Sized(38).Left(260)).At(-90, -130).Holding(out Label dots))
+        .With(new Shape(Screen.Grown(200), Palette.Night), new Control(Rect.Everything), new LoadingText(dots))
+        .Ordered(Orders.Cover).Hidden();
+
     /// <summary>Night that lifts as a scene starts.</summary>
     public static Node SceneFadeIn()
     {

@@ -33,6 +33,8 @@ public sealed partial class popupcontroller : Component
     public void PreviousPage()
     {
         game_controller.current.KeepPop = false;
+        if (currentPage == Pages.GemsShop)
+            SkinData.main.isPriority = true;
         if (!stackPage.TryPop(out var page))
             return;
 
@@ -57,6 +59,14 @@ public sealed partial class popupcontroller : Component
     {
         ShowPage(Pages.GemsShop);
         SelectShopTab(0);
+    }
+
+    /// <summary>Opens the skin shop on a character.</summary>
+    public void ShowSkinShop(int char_)
+    {
+        SkinData.main.isPriority = false;
+        ShowPage(Pages.SkinShop);
+        PanelOf(Pages.SkinShop)?.FindBelow<SkinShop>()?.InitParam(char_);
     }
 
     /// <summary>Chooses the tab that the gem shop shows.</summary>
