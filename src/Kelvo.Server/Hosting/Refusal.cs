@@ -1,0 +1,7 @@
+namespace Kelvo.Server;
+
+/// <summary>Ends a request with a 4xx status and a reason fit to show a player.</summary>
+internal sealed class Refusal(string reason, int status = StatusCodes.Status400BadRequest) : Exception(reason)
+{
+    public int Status { get; } = status;
+}

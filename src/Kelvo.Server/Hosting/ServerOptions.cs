@@ -1,0 +1,19 @@
+namespace Kelvo.Server;
+
+/// <summary>Where a server keeps its data and how it is reached.</summary>
+public sealed record ServerOptions(string DataFolder)
+{
+    /// <summary>An IP address or localhost, and a port; 0 takes any free one. All but loopback need https.</summary>
+    public Uri Url { get; init; } = new("http://127.0.0.1:0");
+
+    /// <summary>A PEM file with the certificate and its private key, for https.</summary>
+    public string? Certificate { get; init; }
+
+    /// <summary>When empty, the server makes a key and keeps it in its folder.</summary>
+    public string AccessKey { get; init; } = "";
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Hears of the server's own failures, on any thread. It is never given a password, a token or a key.</summary>
+    public Action<string> Warn { get; init; } = _ => { };
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Kelvo.Server;
+
+/// <summary>Reads and checks the parts of a request, and writes replies.</summary>
+internal static class Wire
+{
+    public static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    public static async Task<T> Body<T>(this HttpContext http)
+    {
+        try
+        {
+            return await JsonSerializer.DeserializeAsync<T>(http.Request.Body, Format, http.RequestAborted)
+                ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            throw new Refusal("The body is not the JSON that this address takes.");
+        }
+    }
+
+    public static Task Reply<T>(this HttpContext http, T value) => http.Response.WriteAsJsonAsync(value, Format);
+
+    public static Task Reply(this HttpContext http, byte[] bytes, string contentType)
+    {
+        (http.Response.ContentType, http.Response.ContentLength) = (contentType, bytes.Length);
+        return http.Response.Body.WriteAsync(bytes).AsTask();
+    }
+
+    /// <summary>The reply to a request that has been carried out and has nothing to tell.</summary>
+    public static Task ReplyDone(this HttpContext http) => http.Reply(new { success = true });
+
+    public static string Route(this HttpContext http, string name) => (string)http.GetRouteValue(name)!;
+
+    /// <summary>A count in the query, from 1 to <paramref name="most"/>, which is also its default.</summary>
+    public static int Count(this HttpContext http, string name, int most) =>
+        http.Request.Query.TryGetValue(name, out var text) ? Number(text, name, 1, most) : most;
+
+    public static int Number(string? text, string name, int least, int most) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most
+            ? number
+            : throw new Refusal($"{name} must be a whole number from {least} to {most}.");
+
+    public static string Text(string text, string name, int longest) =>
+        text.Length is > 0 && text.Length <= longest ? text : throw new Refusal($"{name} must have 1 to {longest} characters.");
+}

@@ -1,0 +1,45 @@
+using System.Net;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Kelvo.Server;
+
+/// <summary>The pages that the game opens in the browser, and the cross-promotion feed with its pictures.</summary>
+internal sealed partial class Site(Database database, ServerFolder folder)
+{
+    private const int SharesShown = 20;
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet("/terms", http => SendPage(http, "Terms of use", PageTexts.Terms));
+        routes.MapGet("/privacy", http => SendPage(http, "Privacy", PageTexts.Privacy));
+        routes.MapGet("/store/apps/details", http => SendPage(http, "Get the game", PageTexts.Store));
+        routes.MapGet("/groups/{id}", SendCommunity);
+        routes.MapGet("/pages/{id}", SendCommunity);
+        routes.MapGet("/more_game/files/android.xml", http => SendFile(http, folder.Feed, "application/xml"));
+        routes.MapGet("/more_game/images/{name}", SendImage);
+    }
+
+    private static Task SendPage(HttpContext http, string title, string body) =>
+        http.Reply(Encoding.UTF8.GetBytes(PageTexts.Frame(title, body)), "text/html; charset=utf-8");
+
+    private static async Task SendFile(HttpContext http, string path, string contentType) => await http.Reply(
+        File.Exists(path) ? await File.ReadAllBytesAsync(path) : throw new Refusal("Page not found", StatusCodes.Status404NotFound),
+        contentType);
+
+    [GeneratedRegex(@"\A[\w-]{1,64}\.(png|jpg)\z")]
+    private static partial Regex ImageName();
+
+    private Task SendImage(HttpContext http) => ImageName().Match(http.Route("name")) is { Success: true, Value: var name }
+        ? SendFile(http, Path.Combine(folder.Images, name), name.EndsWith(".png") ? "image/png" : "image/jpeg")
+        : throw new Refusal("A picture's name is a word and .png or .jpg.");
+
+    private Task SendCommunity(HttpContext http)
+    {
+        var players = database.Read($"SELECT count(*) FROM accounts", row => row.GetInt64(0))[0];
+        var shares = database.Read(
+            $"SELECT name, title FROM shares JOIN accounts ON id = account ORDER BY at DESC LIMIT {SharesShown}",
+            row => $"<li><b>{WebUtility.HtmlEncode(row.GetString(0))}</b> shared {WebUtility.HtmlEncode(row.GetString(1))}</li>");
+        return SendPage(http, "Community", $"{PageTexts.Community}<p>Players here: {players}</p><ul>{string.Concat(shares)}</ul>");
+    }
+}

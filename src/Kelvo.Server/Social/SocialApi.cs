@@ -1,0 +1,96 @@
+using Microsoft.AspNetCore.WebUtilities;
+
+namespace Kelvo.Server;
+
+/// <summary>Pictures, friends, scores, shares and app requests. Every other account is a friend.</summary>
+internal sealed class SocialApi(Database database, Accounts accounts, TimeProvider time)
+{
+    private const int MostFriends = 50;
+    private const int LongestText = 200;
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapGet("/social/me/picture", http => SendPicture(http, accounts.Caller(http).Name));
+        routes.MapGet("/social/{id:long}/picture", http => SendPicture(http, NameOf(long.Parse(http.Route("id")))));
+        routes.MapGet("/social/me/invitable_friends", ListFriends);
+        routes.MapGet("/social/{app}/scores", ListScores);
+        routes.MapPost("/social/me/scores", SetScore);
+        routes.MapPost("/social/me/shares", Share);
+        routes.MapPost("/social/me/requests", SendRequests);
+    }
+
+    private static Task SendPicture(HttpContext http, string name) =>
+        http.Reply(Portrait.Png(name, http.Count("width", Portrait.LargestSide)), "image/png");
+
+    private string NameOf(long id) =>
+        database.Read($"SELECT name FROM accounts WHERE id = {id}", row => row.GetString(0)).FirstOrDefault()
+        ?? throw new Refusal("There is no such player.", StatusCodes.Status404NotFound);
+
+    private Task ListFriends(HttpContext http) => http.Reply(new
+    {
+        data = database.Read(
+            $"""
+            SELECT id, name FROM accounts WHERE id <> {accounts.Caller(http).Id}
+            ORDER BY id DESC LIMIT {http.Count("limit", MostFriends)}
+            """,
+            row => new
+            {
+                id = row.GetString(0),
+                name = row.GetString(1),
+                picture = new { data = new { url = $"/social/{row.GetInt64(0)}/picture?width=50" } },
+            }),
+    });
+
+    // The best scores, and the caller's wherever it stands.
+    private Task ListScores(HttpContext http) => http.Reply(new
+    {
+        data = database.Read(
+            $"""
+            SELECT id, name, score FROM social_scores JOIN accounts ON id = account
+            WHERE account = {accounts.Caller(http).Id}
+              OR account IN (SELECT account FROM social_scores ORDER BY score DESC, account LIMIT {MostFriends})
+            ORDER BY score DESC, account
+            """,
+            row => new { user = new { id = row.GetString(0), name = row.GetString(1) }, score = row.GetInt32(2) }),
+    });
+
+    private async Task SetScore(HttpContext http)
+    {
+        var caller = accounts.Caller(http);
+        using var body = new StreamReader(http.Request.Body);
+        var form = QueryHelpers.ParseQuery(await body.ReadToEndAsync());
+        var score = Wire.Number(form.GetValueOrDefault("score"), "score", 0, int.MaxValue);
+        await database.Write($"INSERT OR REPLACE INTO social_scores VALUES ({caller.Id}, {score})");
+        await http.ReplyDone();
+    }
+
+    private async Task Share(HttpContext http)
+    {
+        var caller = accounts.Caller(http);
+        var title = Wire.Text((await http.Body<Story>()).Title, "title", LongestText);
+        await database.Write($"INSERT OR REPLACE INTO shares VALUES ({caller.Id}, {title}, {time.GetUtcNow()})");
+        await http.ReplyDone();
+    }
+
+    private async Task SendRequests(HttpContext http)
+    {
+        var caller = accounts.Caller(http);
+        var request = await http.Body<AppRequest>();
+        var (title, message) = (Wire.Text(request.Title, "title", LongestText), Wire.Text(request.Message, "message", LongestText));
+        if (request.To.Length > MostFriends)
+            throw new Refusal($"A request goes to at most {MostFriends} players.");
+
+        var sent = await database.Write(connection => request.To.Sum(recipient => connection.Run(
+            $"""
+            INSERT OR REPLACE INTO app_requests
+            SELECT id, {caller.Id}, {title}, {message} FROM accounts WHERE id = {recipient} AND id <> {caller.Id}
+            """)));
+        if (sent == 0)
+            throw new Refusal("The request has no recipient.");
+        await http.ReplyDone();
+    }
+
+    private sealed record Story(string Title);
+
+    private sealed record AppRequest(string Title, string Message, long[] To);
+}
