@@ -11,7 +11,7 @@ public static class KelvoGame
         var app = new App(options);
 
         // In build order.
-        app.Scenes.Register(SceneNames.Menu, () => new Node());
+        app.Scenes.Register(SceneNames.Menu, MenuScene.Build);
         app.Scenes.Register(SceneNames.Map, () => new Node());
         app.Scenes.Register(SceneNames.Game, () => new Node());
         app.Scenes.Register(SceneNames.MultiGame, () => new Node());

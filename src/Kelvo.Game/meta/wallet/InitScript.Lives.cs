@@ -44,21 +44,6 @@ public sealed partial class InitScript
         Settings.SetText(SettingKeys.DateOfExit, DateOfExit);
     }
 
-    protected override void OnPause(bool paused)
-    {
-        if (paused)
-            Leave();
-    }
-
-    protected override void OnHide() => Leave();
-
-    private void Leave()
-    {
-        // The timer stands still in a level, whose time the next map or menu catches up with.
-        if (App.Scenes.Name != SceneNames.Game)
-            StoreRefill();
-    }
-
     private void LoadLives()
     {
         RestLifeTimer = Settings.GetFloat(SettingKeys.RestLifeTimer);

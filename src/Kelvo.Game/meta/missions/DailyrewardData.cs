@@ -1,0 +1,45 @@
+namespace Kelvo.Game;
+
+/// <summary>The player's missions, loaded with each scene.</summary>
+public sealed class DailyrewardData : Component
+{
+    private const string FileName = "dailyreward.json";
+
+    private string jsonString = "";
+
+    public static DailyrewardData instance => Published.Get<DailyrewardData>();
+
+    /// <summary>The picked missions.</summary>
+    public List<DailyReward> lst { get; private set; } = [];
+
+    /// <summary>Starts a new mission day, from the next scene on.</summary>
+    public void ResetDailyKey()
+    {
+        ReadFile();
+        DailyrewardFactory.ResetKey(jsonString);
+    }
+
+    protected override void OnCreate()
+    {
+        Published.Newest(this);
+        Load();
+    }
+
+    private void Load()
+    {
+        ReadFile();
+        lst = DailyrewardFactory.LoadDailyRewardsData(jsonString);
+    }
+
+    private void ReadFile()
+    {
+        try
+        {
+            jsonString = File.ReadAllText(Content.PathOf(FileName));
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(fault.Message);
+        }
+    }
+}
