@@ -12,6 +12,7 @@ public static class RunLongObjects
     public static Node Build() => new("RunLong",
         Holder(new game_controller { maxlevel = LevelCount + 1 }),
         Holder(new SoundBase()),
+        Holder(new SkinData()),
         Holder(new ConfigManager()),
         Holder(new TimerManager()),
         Holder(new NetMonobehavior()),

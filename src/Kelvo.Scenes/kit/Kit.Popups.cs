@@ -19,7 +19,8 @@ public static partial class Kit
         Page(page, Window(title, onClose, rows));
 
     /// <summary>A page with any content over a dimmer.</summary>
-    public static Node Page(string page, Node window) => Dimmed(page, window).Playing(new ClipPlayer(SpringIn(), ShrinkAway()));
+    public static Node Page(string page, Node window) =>
+        Dimmed(page, window).With(new ClipPlayer(SpringIn(), ShrinkAway()), new CPanel("show", "hide"));
 
     /// <summary>A hidden popup that is no page: it springs in over everything when shown. See <see cref="Dismiss"/>.</summary>
     public static Node Dialog(string name, string title, Action? onClose, params Node[] rows) =>

@@ -89,5 +89,10 @@ public sealed class ConfigManager : Component
             return;
 
         Settings.SetFlag(flag);
+        if (Published.Find<PopupNotify1>() is not { } banner)
+            return;
+
+        (banner.id, banner.txtDes.Text) = (0, reached.StrInfor);
+        banner.ShowNotify();
     }
 }
