@@ -13,8 +13,8 @@ internal sealed class Easel(Painter painter, Vector2 centre, bool mirrored = fal
     public Easel Mirrored() => new(painter, centre, !mirrored);
 
     /// <summary>A picture of the art folder, with its pivot on the point.</summary>
-    public void Draw(string name, float x, float y, float scale = 1, bool flip = false, Colour? tint = null, float rotation = 0) =>
-        painter.Draw($"art/{name}", Point(x, y), scale, rotation, tint, flip != mirrored);
+    public void Draw(string name, float x, float y, float scale = 1, bool flip = false, Colour? tint = null, float turn = 0) =>
+        painter.Draw($"art/{name}", Point(x, y), scale, turn, tint, flip != mirrored);
 
     public void Draw(string name, float x, float y, Vector2 stretch, Colour tint) =>
         painter.Draw($"art/{name}", Maths.Placement(Point(x, y), 0, stretch * new Vector2(mirrored ? -1 : 1, 1)), tint);
@@ -42,5 +42,5 @@ internal sealed class Easel(Painter painter, Vector2 centre, bool mirrored = fal
         colours.Length == 1 ? colours[0] : Engine.Fill.Vertical(centre.Y - top, centre.Y - bottom, colours);
 
     private string Notation(IEnumerable<Vector2> points) => "M" + string.Join('L',
-        points.Select(point => Point(point.X, point.Y)).Select(point => FormattableString.Invariant($"{point.X:0.#},{point.Y:0.#}")));
+        points.Select(at => Point(at.X, at.Y)).Select(at => FormattableString.Invariant($"{at.X:0.#},{at.Y:0.#}")));
 }

@@ -35,7 +35,7 @@ internal static class Heavens
         {
             var scale = random.Between(0.4f, 0.7f);
             easel.Draw("scenery/sky/lantern", (i + random.Between(0.1f, 0.9f)) * 720 / count, random.Between(top, bottom), scale,
-                tint: Colour.White.Faded(0.25f + scale), rotation: random.Between(-7, 7));
+                tint: Colour.White.Faded(0.25f + scale), turn: random.Between(-7, 7));
         }
     }
 
@@ -45,7 +45,8 @@ internal static class Heavens
         for (var i = 0; i < (season == Season.Winter ? 4 * count : count); i++)
         {
             easel.Draw($"scenery/weather/{season.Weather}", Across(random), random.Between(top, bottom),
-                random.Between(0.4f, 0.85f), tint: Colour.White.Faded(random.Between(0.45f, 0.85f)), rotation: random.Between(0, 360));
+                random.Between(0.4f, 0.85f), tint: Colour.White.Faded(random.Between(0.45f, 0.85f)),
+                turn: random.Between(0, 360));
         }
     }
 

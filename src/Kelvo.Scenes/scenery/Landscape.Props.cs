@@ -78,10 +78,11 @@ internal sealed partial class Landscape
         float Gap(Vector2 point) =>
             Vector2.Distance(point, Vector2.Clamp(point, foot - room, foot + new Vector2(room.X, 0)));
 
+        var kerb = RoadHalfWidth + (name == Place.Lamp ? -4 : 4);
         var free = !(Math.Abs(foot.X - Trail.Gate.X) < 150 + room.X && foot.Y - room.Y < Trail.Gate.Y)
             && ((foot - trail.Pond) / (PondRadii + new Vector2(room.X, 16))).Length() > 1.08f
             && ((foot - new Vector2(0, room.Y * 0.7f) - trail.Pond) / PondRadii).Length() > 1
-            && trail.Points.All(point => Gap(point) > (RoadHalfWidth - (name == Place.Lamp ? 4 : -4)) * Trail.Perspective(point.Y))
+            && trail.Points.All(point => Gap(point) > kerb * Trail.Perspective(point.Y))
             && trail.LevelSpots.All(spot => Gap(spot - new Vector2(0, 14)) > 58)
             && props.All(other => Math.Abs(other.Foot.X - foot.X) > other.Room.X + room.X
                 || Math.Abs(other.Foot.Y - foot.Y) > 0.85f * (other.Foot.Y > foot.Y ? other.Room.Y : room.Y) + 8);

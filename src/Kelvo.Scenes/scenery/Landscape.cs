@@ -21,7 +21,7 @@ internal sealed partial class Landscape(Easel easel, Stop stop)
         ? Place.Ground
         : Colour.Lerp(Place.Ground, stop.Season.Ground with { A = 255 }, stop.Season.Ground.A / 255f);
 
-    /// <summary>The picture of a section, counted from 1 and pivoted on its middle. It overlaps its neighbours a little.</summary>
+    /// <summary>The picture of a section, counted from 1 and pivoted on its middle; it just overlaps the next.</summary>
     public static Picture Picture(int section) =>
         Easel.Compose($"Section{section}", width: 724, height: Trail.SectionHeight + 8, new Vector2(360, Trail.SectionHeight / 2),
             easel => new Landscape(easel, Stop.At(section)).Paint());
@@ -102,7 +102,8 @@ internal sealed partial class Landscape(Easel easel, Stop stop)
     {
         var phase = random.Between(0, MathF.Tau);
         Vector2[] shore = [.. Enumerable.Range(0, 65).Select(i => i * MathF.Tau / 64).Select(angle =>
-            trail.Pond + PondRadii * new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (1 + 0.06f * MathF.Sin(3 * angle + phase)))];
+            trail.Pond + PondRadii * Maths.Direction(float.RadiansToDegrees(angle))
+            * (1 + 0.06f * MathF.Sin(3 * angle + phase)))];
 
         var frozen = stop.Season == Season.Winter;
         var (top, bottom) = (trail.Pond.Y - PondRadii.Y, trail.Pond.Y + PondRadii.Y);

@@ -1,6 +1,6 @@
 namespace Kelvo.Scenes;
 
-/// <summary>The road through one map section, from the clouds at its foot to its gate, in the section's own pixels (y down).</summary>
+/// <summary>The road through one map section, from the clouds to its gate, in the section's own pixels (y down).</summary>
 internal sealed class Trail
 {
     public const float SectionHeight = 1300;
@@ -63,7 +63,7 @@ internal sealed class Trail
     private Vector2 At(float distance)
     {
         var next = Math.Max(1, distances.FindIndex(reached => reached >= distance - 0.01f));
-        return Vector2.Lerp(points[next - 1], points[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
+        return Maths.MoveTowards(points[next - 1], points[next], distance - distances[next - 1]);
     }
 
     /// <summary>Lays a Catmull-Rom curve through the bends.</summary>

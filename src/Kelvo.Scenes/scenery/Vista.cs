@@ -10,6 +10,7 @@ internal sealed class Vista(Easel easel, Stop stop, Random random)
     private const float Foot = 1110;
 
     private static readonly Colour Lamplight = Colour.Hex(0xFFA850);
+    private static readonly Colour Reflection = Colour.Hex(0xFFC870);
 
     private Hour Hour => stop.Hour;
 
@@ -39,13 +40,15 @@ internal sealed class Vista(Easel easel, Stop stop, Random random)
         easel.Band(y + 58, Foot + 60, Hour.Near * Colour.Hex(0xA0A0A0));
     }
 
-    public void Fields(string ridge, float y) => Ridge(ridge, y, Dusky(Colour.Lerp(Colour.Hex(0x3C9878), Hour.Haze, 0.2f), 0.45f));
+    public void Fields(string ridge, float y) =>
+        Ridge(ridge, y, Dusky(Colour.Lerp(Colour.Hex(0x3C9878), Hour.Haze, 0.2f), 0.45f));
 
     public void Sand(string ridge, float y) => Ridge(ridge, y, Dusky(Colour.Hex(0xD88C78), 0.5f));
 
     public void Snow(float y) => Ridge("drifts", y, Dusky(Colour.Hex(0x7C9CF0), 0.3f));
 
-    public void SnowyPeaks(float height, float y) => Ridge("peaks", y, Colour.Lerp(Hour.Far, Colour.Hex(0xA8C0FF), 0.35f), height);
+    public void SnowyPeaks(float height, float y) =>
+        Ridge("peaks", y, Colour.Lerp(Hour.Far, Colour.Hex(0xA8C0FF), 0.35f), height);
 
     /// <summary>Haze that thickens from nothing at the top, and stays thick below.</summary>
     public void Mist(float top, float bottom)
@@ -73,7 +76,7 @@ internal sealed class Vista(Easel easel, Stop stop, Random random)
             for (var row = 0; row < 7; row++)
             {
                 var width = random.Between(10, 38 - 2 * row);
-                easel.Dash(x + random.Between(-14, 14), top + 8 + 9 * row, width, Colour.Hex(0xFFC870).Faded(0.55f - 0.07f * row));
+                easel.Dash(x + random.Between(-14, 14), top + 8 + 9 * row, width, Reflection.Faded(0.55f - 0.07f * row));
             }
         }
     }
