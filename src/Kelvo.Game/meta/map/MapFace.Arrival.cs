@@ -1,0 +1,98 @@
+namespace Kelvo.Game;
+
+// What happens as the player arrives: the cover lifts, a gate may break, the avatar walks on and pages open.
+public sealed partial class MapFace
+{
+    private const int VisitThatAsksForRating = 9;
+    private const int LastLevelWithoutOffers = 9;
+
+    /// <summary>While a gate breaks, the map glides until a gate stands this high above its parent.</summary>
+    private const float GateHeightInPassing = 1000;
+
+    private IEnumerator<Wait> showloading()
+    {
+        loadingScene.Show();
+        if (!Settings.Has(SettingKeys.FirstStart) && !Settings.Has(SettingKeys.Score(1)))
+        {
+            yield return Wait.Seconds(1);
+            TryOpenLevel(1);
+            Game.LoadScene(SceneNames.Game);
+            Settings.SetFlag(SettingKeys.FirstStart);
+            yield break;
+        }
+
+        if (Game.firtstart)
+        {
+            popupcontroller.instance.ShowPage(Pages.LoginFb);
+            Game.firtstart = false;
+        }
+
+        yield return Wait.Seconds(1);
+        loadingScene.FadeTo(0, 0.25f).Then(() => loadingScene.Faded(1).Hide());
+    }
+
+    private IEnumerator<Wait> movelevel(bool justWon)
+    {
+        yield return Wait.For(Run(showloading()));
+        yield return Wait.Seconds(0.7f);
+        if (GateIsDue)
+        {
+            Run(openGate(GatesPassed));
+            yield return Wait.Seconds(6.5f);
+            popupcontroller.instance.ShowPage(Pages.Gift);
+        }
+
+        SoundBase.Play("step");
+        myAvata.MoveLocalTo(AvatarPlace(LevelsWon), 1.5f, Ease.OutQuad);
+        if (AtSectionStart)
+            yield break;
+
+        if (LevelsWon == maxlevel)
+            popupcontroller.instance.ShowPage(Pages.ComingSoon);
+        else
+            Run(showpoplevel(justWon));
+    }
+
+    private IEnumerator<Wait> openGate(int gate)
+    {
+        Settings.SetFlag(SettingKeys.Gate(gate));
+        SoundBase.Play(SoundBase.OpenGate);
+        GroupGate.Children[gate].Get<gate>().break_gate();
+        yield return Wait.Seconds(1);
+        ChaseBossTo(GatePlace(gate + 1));
+        GlideTo(gate + 2);
+        yield return Wait.Seconds(3);
+        GlideTo(gate + 1);
+    }
+
+    private void ChaseBossTo(Vector2 gate)
+    {
+        var cat = Boss.FindBelow<Rig>()!;
+        cat.Play("flee", loop: true);
+        Boss.MoveLocalTo(gate + BossOffset with { Y = 0 }, 2, Ease.OutQuad).Then(() =>
+            Boss.MoveLocalTo(gate + BossOffset, 0.35f, Ease.OutBack).Then(() => cat.Play("taunt", loop: true)));
+    }
+
+    private void GlideTo(int gate)
+    {
+        var height = Math.Clamp(GateHeightInPassing - GatePlace(gate).Y, scroller.Least, scroller.Most);
+        GroupMap.MoveLocalTo(new Vector2(0, height), 2, Ease.InOutSine);
+    }
+
+    private IEnumerator<Wait> showpoplevel(bool justWon)
+    {
+        yield return Wait.Seconds(2);
+        if (justWon)
+            Log.Debug($"ShowPopLevel {Game.current_level}");
+        TryOpenLevel(Game.current_level);
+
+        Game.firtstart = false;
+        if (numRate == VisitThatAsksForRating)
+            popupcontroller.instance.ShowPage(Pages.Rate);
+        if (push_state && Settings.GetInt(SettingKeys.OpenLevel) > LastLevelWithoutOffers && Game.PushState)
+        {
+            popupcontroller.instance.ShowPage(Pages.Push);
+            Game.PushState = false;
+        }
+    }
+}
