@@ -12,7 +12,7 @@ public static class KelvoGame
 
         // In build order.
         app.Scenes.Register(SceneNames.Menu, MenuScene.Build);
-        app.Scenes.Register(SceneNames.Map, () => new Node());
+        app.Scenes.Register(SceneNames.Map, MapScene.Build);
         app.Scenes.Register(SceneNames.Game, () => new Node());
         app.Scenes.Register(SceneNames.MultiGame, () => new Node());
 

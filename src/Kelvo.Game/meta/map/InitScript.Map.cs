@@ -4,15 +4,18 @@ namespace Kelvo.Game;
 public sealed partial class InitScript
 {
     /// <summary>Opens the level-start page with the level's file read, unless that page is open already.</summary>
-    public void OnLevelClicked(int number)
+    /// <returns>False when the file can't be read.</returns>
+    public bool OnLevelClicked(int number)
     {
         if (popupcontroller.instance.currentPage != Pages.MenuPlay)
         {
-            LevelData.LoadDataFromXML(number);
+            if (!LevelData.LoadDataFromXML(number))
+                return false;
             popupcontroller.instance.ShowPage(Pages.MenuPlay);
         }
 
         Analytics.Current.LogEvent("LEVEL", "level", number);
         game_controller.current.LogEventInt("ClickPlay_LevelID", number);
+        return true;
     }
 }

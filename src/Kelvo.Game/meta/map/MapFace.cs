@@ -34,6 +34,9 @@ public sealed partial class MapFace : Component
     public required InputField inputlevel { get; init; }
     public required Label ver { get; init; }
 
+    /// <summary>Tells the player that a level's file is damaged.</summary>
+    public required Node unreadableNotice { get; init; }
+
     /// <summary>An offer of another game waits to be shown.</summary>
     public bool push_state { get; set; }
 
@@ -67,7 +70,7 @@ public sealed partial class MapFace : Component
         }
 
         Game.current_level = level;
-        InitScript.Instance.OnLevelClicked(level);
+        unreadableNotice.IsShown = !InitScript.Instance.OnLevelClicked(level);
         return true;
     }
 

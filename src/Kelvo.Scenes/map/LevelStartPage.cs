@@ -1,0 +1,48 @@
+namespace Kelvo.Scenes;
+
+/// <summary>The page before a level: its place, its stars, what it asks for and what it allows.</summary>
+internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies, Label moves) : Component
+{
+    private const float PostcardHeight = 230;
+
+    public static Node Build(Node loadingCover)
+    {
+        var menu = new AnimationManager { LoadingCover = loadingCover };
+        Node[] stars = [Star(-1), Star(0), Star(1)];
+        var postcard = new Sprite();
+        var hint = new Node("Hint").With(new Rig("hand", "tap")).At(96, -12).Hidden();
+
+        var page = Kit.Popup(Pages.MenuPlay, "Level", menu.CloseMenuPlay,
+            Kit.Area(Kit.ContentWidth, PostcardHeight + 50, new Node().With(postcard).At(0, 25), new Node("Stars", stars).At(0, -84)),
+            Kit.Text("Rescue the baby mice!", Styles.Heading),
+            Kit.Row(18,
+                Figure("baby", "Rescue").Holding(out Label babies),
+                Figure("Balls/1", "Moves").Holding(out Label moves)),
+            Kit.Area(Kit.ContentWidth, 116,
+                WalletBar.Heart(80).At(-196, 2),
+                Kit.Button("Play", menu.Play, width: 290, height: 104).Pulsing(1.04f),
+                hint));
+
+        menu.StarMarks = [.. stars.Select(star => star.Named("Won"))];
+        menu.Hint = hint;
+        return page.With(menu, new LevelStartPage(page.Named("Title").Get<Label>(), postcard, babies, moves));
+    }
+
+    protected override void OnShow()
+    {
+        var level = game_controller.current.current_level;
+        title.Text = $"Level {level}";
+        postcard.Picture = Backgrounds.Postcard((level - 1) / game_controller.LevelsPerGate + 1, Kit.ContentWidth, PostcardHeight);
+        babies.Text = $"{LevelData.target_num}";
+        moves.Text = $"{LevelData.MaxAmount}";
+    }
+
+    private static Node Star(int place) =>
+        new Node("", Kit.Icon("star-empty"), Kit.Icon("star").Called("Won").PoppingIn(0.35f + 0.14f * place))
+            .At(108 * place, place == 0 ? 0 : -8).Scaled(place == 0 ? 1.16f : 0.92f).Turned(-14 * place);
+
+    private static Node Figure(string icon, string caption) => Kit.Well(226, 112,
+        Kit.Text("", Styles.Figure).At(42, -14),
+        Kit.Text(caption, Styles.Small).At(42, 30),
+        Kit.Icon(icon, 76).At(-58, 0));
+}

@@ -1,0 +1,71 @@
+namespace Kelvo.Scenes;
+
+/// <summary>The map's small pages and panels.</summary>
+internal static class MapPages
+{
+    private static MapFace Map => MapFace.current;
+
+    public static Node Settings(SceneFrame frame, out Label version) =>
+        Kit.Popup(Pages.MapSettings, "Settings", frame.Buttons.CloseMenu,
+            SwitchRow("Sound", "sound", () => game_controller.current.sound, SoundSwitches.ToggleSound),
+            SwitchRow("Music", "music", () => game_controller.current.music, SoundSwitches.ToggleMusic),
+            Kit.Divider(),
+            Kit.IconTextButton("community", "Community", () => Map.FanPage(), width: 380, height: 80),
+            Kit.IconTextButton("rate", "Rate us", () => Map.Rate(), width: 380, height: 80),
+            Kit.IconTextButton("home", "Main menu", () => Map.Gohome(), Tone.Red, 380, 80),
+            Kit.Text("", Styles.Small).Holding(out version));
+
+    /// <summary>What the back key opens.</summary>
+    public static Node Home(SceneFrame frame) => Kit.Popup(Pages.Home, "Leaving?", frame.Buttons.CloseMenu,
+        Stage(new Node().With(new Rig("companion", "Idle_worry")).Scaled(1.7f)),
+        Kit.Text("Go back to the main menu?"),
+        Kit.Row(18,
+            Kit.Button("Home", () => Map.Gohome(), Tone.Red, 220),
+            Kit.Button("Stay", frame.Buttons.CloseMenu, width: 220)));
+
+    public static Node ComingSoon(SceneFrame frame) => Kit.Popup(Pages.ComingSoon, "Coming Soon", frame.Buttons.CloseMenu,
+        Stage(Baby("pink", -150), Baby("green", 150), new Node().With(new Rig("companion", "Celeb")).Scaled(1.5f)),
+        Kit.Text("Every baby mouse is home!", Styles.Heading),
+        Kit.Text("You have won every level. Until there are more, go back for the stars you missed."),
+        Kit.Button("OK", frame.Buttons.CloseMenu));
+
+    /// <summary>Follows a broken gate.</summary>
+    public static Node Gift(SceneFrame frame) => Kit.Popup(Pages.Gift, "Gate Opened!", frame.Buttons.CloseMenu,
+        Stage(new Node("Gift_Box").With(new Rig("result-box"))),
+        Kit.Text("The cat ran off and left a gift behind."),
+        Kit.Button("OK", frame.Buttons.CloseMenu));
+
+    public static Node Rate(SceneFrame frame) => Kit.Popup(Pages.Rate, "Having Fun?", frame.Buttons.CloseMenu,
+        Stage(Baby("blue", -120), Baby("pink", 0), Baby("yellow", 120)),
+        Kit.Row(6, [.. Enumerable.Range(0, 5).Select(i => Kit.Icon("star", 78).PoppingIn(0.2f + 0.09f * i))]),
+        Kit.Text("If you like Kelvo Bubble, please take a moment to rate it."),
+        Kit.Row(18,
+            Kit.Button("Later", (() => Map.resetRate()) + (Action)frame.Buttons.CloseMenu, Tone.Teal, 220),
+            Kit.Button("Rate", (() => Map.Rate()) + (Action)frame.Buttons.CloseMenu, width: 220)));
+
+    public static Node UnreadableLevel()
+    {
+        Node dialog = null!;
+        return dialog = Kit.Dialog("UnreadableLevel", "Oh No!", null,
+            Kit.Showcase("warning", 130),
+            Kit.Text("This level's file can't be read. Installing the game again will mend it."),
+            Kit.Button("OK", () => dialog.Dismiss()));
+    }
+
+    public static Node DeveloperPanel() => Kit.Plaque(500, 104, Kit.Row(8,
+            Kit.Field("LevelNumber", "Level", 150, maxLength: 9),
+            Kit.Button("Jump", () => Map.jumpTolevel(), width: 140, height: 66),
+            Kit.Button("Wipe", () => Map.cleardata(), Tone.Red, 140, 66)))
+        .Called("DeveloperPanel").With(new Control(Rect.Centred(500, 104))).Hidden();
+
+    private static Node SwitchRow(string name, string icon, Func<bool> isOn, Action toggle) => Kit.Area(470, 76,
+        Kit.Icon(icon, 60).At(-196, 0),
+        Kit.Text(name, Styles.Heading.Sized(34).Left(150)).At(-150, 0),
+        Kit.Switch(name, isOn, toggle).At(118, 0));
+
+    /// <summary>A night window with characters standing on its floor.</summary>
+    private static Node Stage(params Node[] cast) =>
+        Kit.NightWell(Kit.ContentWidth, 230, Kit.Glow(220).At(0, -6), Kit.Sparkles(420, 170), new Node("", cast).At(0, -92));
+
+    private static Node Baby(string skin, float x) => new Node().With(new Rig("baby", "win", skin)).Scaled(1.7f).At(x, 0);
+}

@@ -1,0 +1,62 @@
+namespace Kelvo.Scenes;
+
+/// <summary>The scene "map": the road of levels, the bar and buttons over it, and its pages.</summary>
+public static class MapScene
+{
+    public static Node Build()
+    {
+        var frame = new SceneFrame();
+        var world = new MapWorld();
+        var cover = Kit.LoadingCover();
+        var unreadable = MapPages.UnreadableLevel();
+        var developerPanel = MapPages.DeveloperPanel().Holding(out InputField levelField);
+        void Open(string page) => frame.Controller.ShowPage(page);
+
+        Node[] leftColumn =
+        [
+        ];
+
+        Node[] rightColumn =
+        [
+        ];
+
+        frame.AddPages(
+            LevelStartPage.Build(cover),
+            SectionList.Build(frame),
+            MapPages.Settings(frame, out var version),
+            MapPages.Home(frame),
+            MapPages.ComingSoon(frame),
+            MapPages.Gift(frame),
+            MapPages.Rate(frame));
+        frame.Canvas.Add(unreadable, cover);
+
+        var hud = Canvas.Create("Hud", Orders.Hud).Add(
+            WalletBar.Build(frame, Kit.RoundButton("Settings", "settings", () => Open(Pages.MapSettings), size: 72)),
+            SideColumn("LeftColumn", -1, leftColumn),
+            SideColumn("RightColumn", 1, rightColumn),
+            Kit.RoundButton("SectionList", "list", () => Open(Pages.Sections), size: 80).At(-306, Kit.Screen.Bottom + 54),
+            Kit.RoundButton("MyLevel", "map-pin", () => MapFace.current.jumptomylevel(), size: 80).At(306, Kit.Screen.Bottom + 54),
+            developerPanel.At(0, Kit.Screen.Bottom + 62));
+
+        var map = new MapFace
+        {
+            myAvata = world.Avatar,
+            GroupMap = world.Content,
+            GroupGate = world.Gates,
+            GroupsLevel = world.Buttons,
+            scroller = world.Scroller,
+            loadingScene = cover,
+            panel_cheat = developerPanel,
+            inputlevel = levelField,
+            ver = version,
+            unreadableNotice = unreadable,
+        };
+
+        App.Current.View.Backdrop = Backgrounds.Picture(game_controller.current.gate_active + 1);
+        return frame.Build(SceneFrame.Holder(map), world.Root, hud);
+    }
+
+    /// <summary>Icon buttons that hang down one side from the top bar.</summary>
+    private static Node SideColumn(string name, int side, Node[] buttons) =>
+        new Node(name).AddAll(buttons.Select((button, row) => button.At(0, -120 * row))).At(side * 300, Kit.Screen.Top - 156);
+}

@@ -1,0 +1,70 @@
+namespace Kelvo.Tools;
+
+/// <summary>The map, its pages, a gate breaking and one section of each place.</summary>
+public sealed class MapTour : ITour
+{
+    public void Walk(Camera camera)
+    {
+        Pages(camera);
+        Gate(camera);
+        Endings(camera);
+    }
+
+    private static void Pages(Camera camera)
+    {
+        using var game = camera.Start(Saves.Won(25, gems: 350));
+        game.OpenMap();
+        camera.Shoot(game, "map");
+        foreach (var (button, name) in new[] { ("Level (23)", "level-start"), ("Settings", "settings"), ("SectionList", "sections") })
+        {
+            game.Click(button);
+            game.Run(1);
+            camera.Shoot(game, $"map-{name}");
+            game.Click("Close");
+            game.Run(0.3f);
+        }
+
+        for (var section = 1; section <= 10; section++)
+        {
+            MapFace.current.jumptomap(section - 1);
+            camera.Shoot(game, $"map-section-{section:00}");
+        }
+
+        game.PressKey(Key.Back);
+        game.Run(1);
+        camera.Shoot(game, "map-home");
+    }
+
+    private static void Gate(Camera camera)
+    {
+        using var game = camera.Start(Saves.Won(10) + Saves.With(SettingKeys.Gate(1), 0));
+        game.LoadMap();
+        game.Run(1.7f);
+        camera.Strip(game, "map-gate-breaks", frames: 12, secondsApart: 0.55f);
+        game.Run(0.6f);
+        camera.Shoot(game, "map-gift");
+    }
+
+    private static void Endings(Camera camera)
+    {
+        using (var game = camera.Start(Saves.Won(600)))
+        {
+            game.LoadMap();
+            game.Run(2);
+            camera.Shoot(game, "map-coming-soon");
+        }
+
+        using (var game = camera.Start(Saves.Won(1) + Saves.With(SettingKeys.MapVisits, 8)))
+        {
+            for (var press = 0; press < 7; press++)
+                PartnerControl.instance.GotoDevMode();
+            game.LoadMap();
+            game.Run(5);
+            camera.Shoot(game, "map-rate");
+            game.Click("Later");
+            game.Run(0.5f);
+            game.CloseMapPages();
+            camera.Shoot(game, "map-developer-panel");
+        }
+    }
+}
