@@ -5,12 +5,12 @@ public sealed class MapTour : ITour
 {
     public void Walk(Camera camera)
     {
-        Pages(camera);
+        Panels(camera);
         Gate(camera);
         Endings(camera);
     }
 
-    private static void Pages(Camera camera)
+    private static void Panels(Camera camera)
     {
         using var game = camera.Start(Saves.Won(25, gems: 350));
         game.OpenMap();
@@ -63,7 +63,6 @@ public sealed class MapTour : ITour
             camera.Shoot(game, "map-rate");
             game.Click("Later");
             game.Run(0.5f);
-            game.CloseMapPages();
             camera.Shoot(game, "map-developer-panel");
         }
     }
