@@ -1,0 +1,56 @@
+namespace Kelvo.Scenes;
+
+/// <summary>The gem shop's first tab: the ways to come by gems.</summary>
+public static class FreeGems
+{
+    private const float OfferHeight = 128;
+    private const float ButtonWidth = 184;
+    private const float ButtonHeight = 72;
+
+    public static Node Build() => Kit.Area(Kit.WideContentWidth, GemsShopPage.PanelHeight, Kit.Column(6,
+        Banner(),
+        Task("like", "Like us", "Visit our community page.", "Like", SettingKeys.Liked, () => Visit(0, Links.SocialPage)),
+        GiftCode()));
+
+    private static Node Banner() => Kit.NightWell(Kit.WideContentWidth, 190,
+        Kit.Glow(260, Palette.Teal).At(-180, 0),
+        Kit.Icon("gems-bag", 144).At(-180, 0).Bobbing(),
+        Kit.Sparkles(520, 150),
+        Kit.Text("Free gems!", Styles.Title.Sized(46)).At(86, 34),
+        Kit.Text("Every level that you win\npays gems, too.", Styles.Light.Sized(24)).At(86, -36));
+
+    /// <summary>Something to do once for gems; its button gives way to a tick once its flag is set.</summary>
+    private static Node Task(string icon, string name, string detail, string verb, string flag, Action onClick)
+    {
+        bool IsDone() => App.Current.Settings.GetFlag(flag);
+        var button = Kit.Either(IsDone, Kit.Icon("tick", 64), Kit.Button(verb, onClick, Tone.Green, ButtonWidth, ButtonHeight));
+        return Shops.Offer(Kit.Item("gems-pile", "+200", 84), name, detail, button, OfferHeight);
+    }
+
+    private static void Visit(int task, string link)
+    {
+        Links.Open(link);
+        InitScript.Instance.freeshop(task);
+    }
+
+    private static Node GiftCode()
+    {
+        var field = Kit.Field("Gift code", "Type your code", 356).Holding(out InputField input).At(-94, -30);
+        var answer = Kit.Text("", Styles.Small.Left(270) with { Colour = Palette.Lacquer, Align = TextAlign.Right }).At(270, 46);
+        input.Submitted += Redeem;
+        return Kit.Card(Kit.WideContentWidth, 172,
+            Kit.Icon("gift-code", 76).At(-232, 46),
+            Kit.Text("Gift code", Styles.Heading.Sized(27).Left(170)).At(-174, 46),
+            answer,
+            field,
+            Kit.Button("Redeem", Redeem, Tone.Gold, ButtonWidth, ButtonHeight).At(186, -28));
+
+        void Redeem()
+        {
+            var paid = PAY_Managaer.instance.GetGiftcode();
+            answer.Get<Label>().Text = paid ? "" : "Wrong or already used";
+            if (paid)
+                input.Text = "";
+        }
+    }
+}

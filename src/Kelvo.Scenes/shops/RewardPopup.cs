@@ -1,0 +1,36 @@
+namespace Kelvo.Scenes;
+
+/// <summary>The reward popup's looks: a box that bursts open on what was granted.</summary>
+public static class RewardPopup
+{
+    /// <summary>By slot of the reward vector.</summary>
+    private static readonly string[] Icons =
+    [
+        "longer-guide", "rainbow", "gems-pile", "dragon", "three-bubbles", "heart-unlimited", "gift",
+        "firecracker-blue", "firecracker-green", "firecracker-red", "firecracker-yellow", "lock-cat", "lock-skull", "lock-drain",
+    ];
+
+    public static Node Build()
+    {
+        var looks = new Node();
+        var items = new Node("Items").AddAll(Icons.Select(Item)).With(new PackedGrid(columns: 4, cell: new Vector2(160, 180)));
+        var contents = new Node("Contents", Kit.Confetti().At(0, -220), items).At(0, 160);
+        var box = new Rig("result-box") { Unscaled = true };
+        var collect = Kit.Button("Collect", looks.Dismiss).At(0, -370);
+
+        var success = new Node("Success",
+                new Node("Box").With(box).At(0, -260).Scaled(1.4f), collect, Kit.Ribbon("Your reward!").At(0, 410), contents)
+            .With(new AnimationResult(box, contents));
+        var failure = Kit.Window("Oh no!", looks.Dismiss,
+            Kit.Showcase("warning", 140),
+            Kit.Text("That didn't work. Please try again later."),
+            Kit.Button("OK", looks.Dismiss, Tone.Teal));
+
+        return Kit.Dialog("Reward", looks.Add(success, failure)).Ordered(Orders.Rewards)
+            .With(new Result_Pop { SuccessLook = success, FailureLook = failure, Items = items, CloseButton = collect });
+    }
+
+    private static Node Item(string icon) => new Node(icon,
+        new Node("", Kit.Glow(240, Palette.Lantern), Kit.Icon(icon, 132).Bobbing()).At(0, 14),
+        Kit.Text("", Styles.Title.Sized(44).Within(156)).At(0, -62)).PoppingIn();
+}
