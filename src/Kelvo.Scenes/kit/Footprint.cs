@@ -3,7 +3,7 @@ namespace Kelvo.Scenes;
 /// <summary>The room that a node takes in a row or column, whatever glows or spills out of it.</summary>
 public sealed class Footprint(Rect area) : Component
 {
-    private Rect Area => area;
+    public Rect Area => area;
 
     /// <summary>The room that a node takes round its place, in its parent's pixels.</summary>
     public static Rect Of(Node node)

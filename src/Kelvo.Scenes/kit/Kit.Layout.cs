@@ -20,16 +20,27 @@ public static partial class Kit
     public static Node Grid(int columns, float cellWidth, float cellHeight, params IEnumerable<Node> children)
     {
         Node[] cells = [.. children];
+        var rows = PlaceInGrid(columns, new Vector2(cellWidth, cellHeight), cells);
+        return Area(columns * cellWidth, rows * cellHeight, cells);
+    }
+
+    /// <summary>Moves nodes to the cells of a centred grid, and returns the number of its rows.</summary>
+    internal static int PlaceInGrid(int columns, Vector2 cell, Node[] cells)
+    {
         var rows = (cells.Length + columns - 1) / columns;
         for (var i = 0; i < cells.Length; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
             var inRow = Math.Min(columns, cells.Length - row * columns);
-            cells[i].At((column - (inRow - 1) / 2f) * cellWidth, ((rows - 1) / 2f - row) * cellHeight);
+            cells[i].At(new Vector2(column - (inRow - 1) / 2f, (rows - 1) / 2f - row) * cell);
         }
 
-        return Area(columns * cellWidth, rows * cellHeight, cells);
+        return rows;
     }
+
+    /// <summary>One of two nodes in the same place, by a condition that is watched.</summary>
+    public static Node Either(Func<bool> condition, Node whenTrue, Node whenFalse) =>
+        new Node("", whenTrue.Hidden(), whenFalse).With(new EitherLook(condition, whenTrue, whenFalse));
 
     /// <summary>A window on rows that scroll. Its only child, "Content", holds them hanging down from its origin.</summary>
     public static Node ScrollList(float width, float height, float gap, params Node[] rows)

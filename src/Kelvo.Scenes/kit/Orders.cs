@@ -7,6 +7,7 @@ public static class Orders
     public const int Tutorial = 80;
     public const int Pages = 100;
     public const int Dialogs = 200;
+    public const int Rewards = 250;
     public const int Notices = 300;
     public const int Cover = 400;
     public const int Video = 500;

@@ -18,19 +18,27 @@ public sealed class PAY_Managaer : Component
         PopupSuccess.OpenResul(Result_Pop.Success, RewardSlot.Only(RewardSlot.Gems, Gems));
     }
 
-    /// <summary>Pays, once, the number that follows the code's first hyphen.</summary>
-    public void GetGiftcode()
+    /// <summary>Pays, once, the number that follows the code's first hyphen. False when the code is refused.</summary>
+    public bool GetGiftcode()
     {
         var code = inputGiftcode.Text;
         if (!int.TryParse(code[(code.IndexOf('-') + 1)..], out var gems) || gems < 0
             || code != CC_Remote.current.GiftCode || code == Settings.GetText(RedeemedCodeKey))
         {
             SoundBase.Play(SoundBase.Error);
-            return;
+            return false;
         }
 
         Settings.SetText(RedeemedCodeKey, code);
         RewardOnlyCoin(gems);
+        return true;
+    }
+
+    /// <summary>Refills the lives and grants hours of unlimited ones.</summary>
+    public void AddTimeLimit(int Hours)
+    {
+        InitScript.Instance.AddLife(InitScript.CapOfLife);
+        UnlimitedLives.AddTimeLimit(Hours);
     }
 
     protected override void OnCreate()
