@@ -47,9 +47,9 @@ public static partial class Kit
         var window = Area(width, height);
         if (!wide)
             window.Add(HangingLantern(2.6f).At(-318, top - 86), HangingLantern(3.1f).At(318, top - 86));
-        window.Add(Panel(width, height), column.At(0, (Foot - Head) / 2), Ribbon(title).At(0, top).Scaled(wide ? 1.03f : 1));
+        window.Add(Panel(width, height), column.At(0, (Foot - Head) / 2), Ribbon(title, wide).At(0, top));
         if (onClose is not null)
-            window.Add(CloseButton(onClose).At(wide ? 290 : 272, top + 4));
+            window.Add(CloseButton(onClose).At(wide ? 306 : 272, top + 4));
         return window.At(0, -16);
     }
 

@@ -54,14 +54,14 @@ public static partial class Kit
         .With(Stretched(Piece("caption"), width, size / 16, 18));
 
     /// <summary>A ribbon with a bent title, the label of the node "Title".</summary>
-    public static Node Ribbon(string title)
+    public static Node Ribbon(string title, bool wide = false)
     {
-        const float HalfLength = 268;
         const float Sag = 24;
-        var label = new Label(title, Styles.Title.Within(420));
+        var halfLength = wide ? 316 : 268;
+        var label = new Label(title, Styles.Title.Within(2 * halfLength - 116));
         label.Bend = along =>
-            -Sag * MathF.Pow((along - 0.5f) * Label.PictureOf(label.Text, label.Style).Bounds.Width / HalfLength, 2);
-        return new Node("Ribbon", Sprite.Of(Piece("ribbon")), new Node("Title").With(label).At(0, 8));
+            -Sag * MathF.Pow((along - 0.5f) * Label.PictureOf(label.Text, label.Style).Bounds.Width / halfLength, 2);
+        return new Node("Ribbon", Sprite.Of(Piece(wide ? "ribbon-wide" : "ribbon")), new Node("Title").With(label).At(0, 8));
     }
 
     private static Node Surface(Picture piece, float width, float height, ReadOnlySpan<Node> children, float margin = 32) =>

@@ -6,10 +6,10 @@ public static class BoosterSale
     /// <summary>By sale id.</summary>
     private static readonly (string Icon, string Name, string Detail)[] Goods =
     [
-        ("rainbow", "Rainbow", "Pops bubbles of any colour."),
+        ("rainbow", "Rainbow", "Pops every colour group that it touches."),
         ("three-bubbles", "Three bubbles", "Swap among three bubbles for a level."),
         ("dragon", "Dragon", "Burns its way through the bubbles."),
-        ("longer-guide", "Longer guide", "See where a bounce will land."),
+        ("longer-guide", "Longer guide", "Shows more of the way after a bounce."),
         ("lock-cat", "Cat lock", "Turns the black cats into soap bubbles."),
     ];
 
@@ -34,7 +34,7 @@ public static class BoosterSale
     private static Node Row(int id, Action buy)
     {
         var (icon, name, detail) = Goods[id];
-        var stock = Kit.Badge("", Tone.Teal, 44).At(32, -28);
+        var stock = Kit.Badge("", Tone.Teal, 44).At(-30, -28);
         stock.Children[0].With(new LiveNumber(() => InitScript.Instance.Stock(Shop.Type[id])));
         return Shops.Offer(new Node("", Kit.Icon(icon, 84), stock), name, detail, Price(id, buy).Called($"Buy {name}"));
     }

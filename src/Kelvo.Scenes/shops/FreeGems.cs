@@ -13,9 +13,9 @@ public static class FreeGems
         GiftCode()));
 
     private static Node Banner() => Kit.NightWell(Kit.WideContentWidth, 190,
-        Kit.Glow(260, Palette.Teal).At(-180, 0),
+        Kit.Glow(200, Palette.Teal).At(-180, 0),
         Kit.Icon("gems-bag", 144).At(-180, 0).Bobbing(),
-        Kit.Sparkles(520, 150),
+        Kit.Sparkles(190, 150).At(-180, 0),
         Kit.Text("Free gems!", Styles.Title.Sized(46)).At(86, 34),
         Kit.Text("Every level that you win\npays gems, too.", Styles.Light.Sized(24)).At(86, -36));
 
@@ -24,8 +24,11 @@ public static class FreeGems
     {
         bool IsDone() => App.Current.Settings.GetFlag(flag);
         var button = Kit.Either(IsDone, Kit.Icon("tick", 64), Kit.Button(verb, onClick, Tone.Green, ButtonWidth, ButtonHeight));
-        return Shops.Offer(Kit.Item("gems-pile", "+200", 84), name, detail, button, OfferHeight);
+        return Shops.Offer(Prize(icon, 200), name, detail, button, OfferHeight);
     }
+
+    private static Node Prize(string icon, int gems) =>
+        new("", Kit.Icon(icon, 74).At(0, 12), Kit.Gems($"+{gems}", 22).At(0, -34));
 
     private static void Visit(int task, string link)
     {

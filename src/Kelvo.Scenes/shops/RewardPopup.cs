@@ -14,20 +14,30 @@ public static class RewardPopup
     {
         var looks = new Node();
         var items = new Node("Items").AddAll(Icons.Select(Item)).With(new PackedGrid(columns: 4, cell: new Vector2(160, 180)));
-        var contents = new Node("Contents", Kit.Confetti().At(0, -220), items).At(0, 160);
+        var contents = new Node("Contents", Kit.Confetti().At(0, -220), items).At(0, 180);
         var box = new Rig("result-box") { Unscaled = true };
-        var collect = Kit.Button("Collect", looks.Dismiss).At(0, -370);
+        var collect = Kit.Button("Collect", Collect).At(0, -440);
 
         var success = new Node("Success",
-                new Node("Box").With(box).At(0, -260).Scaled(1.4f), collect, Kit.Ribbon("Your reward!").At(0, 410), contents)
+                new Node("Box").With(box).At(0, -330).Scaled(1.4f), collect, Kit.Ribbon("Your reward!").At(0, 460), contents)
             .With(new AnimationResult(box, contents));
         var failure = Kit.Window("Oh no!", looks.Dismiss,
-            Kit.Showcase("warning", 140),
-            Kit.Text("That didn't work. Please try again later."),
+            Kit.Icon("warning", 140),
+            Kit.Text("That didn't work.\nPlease try again later."),
             Kit.Button("OK", looks.Dismiss, Tone.Teal));
 
-        return Kit.Dialog("Reward", looks.Add(success, failure)).Ordered(Orders.Rewards)
-            .With(new Result_Pop { SuccessLook = success, FailureLook = failure, Items = items, CloseButton = collect });
+        // It has no panel, so the page beneath is dimmed further than usual.
+        var popup = Kit.Dialog("Reward", looks.Add(success, failure)).Ordered(Orders.Rewards);
+        popup.Get<Shape>().Colour = Palette.Night.Faded(0.92f);
+        return popup.With(new Result_Pop { SuccessLook = success, FailureLook = failure, Items = items, CloseButton = collect });
+
+        void Collect()
+        {
+            var (gems, scenes) = (items.Children[RewardSlot.Gems], App.Current.Scenes);
+            if (gems.IsShown && (scenes.Find(Shops.BalanceName) ?? scenes.Find("Gems"))?.FindNamed("Icon") is { } counter)
+                Kit.Fly("gem", gems, counter);
+            looks.Dismiss();
+        }
     }
 
     private static Node Item(string icon) => new Node(icon,

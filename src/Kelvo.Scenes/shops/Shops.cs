@@ -3,6 +3,8 @@ namespace Kelvo.Scenes;
 /// <summary>The wallet's pages and popups, which every scene with a wallet carries.</summary>
 public static class Shops
 {
+    public const string BalanceName = "Balance";
+
     public static void AddTo(SceneFrame frame)
     {
         var rewards = RewardPopup.Build();
@@ -22,7 +24,7 @@ public static class Shops
     {
         var window = popup.Named(Kit.WindowName);
         var foot = window.Find<Footprint>()!.Area.Bottom;
-        window.Add(Kit.Counter("Balance", "gem", () => InitScript.Instance.Gems).At(0, foot + 2));
+        window.Add(Kit.Counter(BalanceName, "gem", () => InitScript.Instance.Gems).At(0, foot + 2));
         return popup;
     }
 

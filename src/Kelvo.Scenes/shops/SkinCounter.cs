@@ -18,7 +18,7 @@ public static class SkinCounter
         Rig[] heroes = [HeroDisplays.Hero(SkinData.Blue), HeroDisplays.Hero(SkinData.Pink)];
         var stage = Kit.NightWell(Kit.WideContentWidth, 316,
             Kit.Glow(300, Palette.Lantern.Faded(0.7f)).At(-140, 0),
-            Kit.Sparkles(540, 260),
+            Kit.Sparkles(250, 240).At(-140, 10),
             Sprite.Of("art/ui/podium", 0.86f).At(-140, -106),
             new Node().AddAll(heroes.Select(hero => new Node().With(hero).PoppingIn())).At(-140, -110).Scaled(1.3f),
             Kit.Confetti().At(-140, -40).Hidden().As(out var confetti),
@@ -62,11 +62,12 @@ public static class SkinCounter
         model.Stop();
         var marks = new SkinItem(
             Worn: Kit.Caption("Worn", 96).At(0, -60),
+            Owned: Kit.Row(4, Kit.Icon("tick", 26), Kit.Text("Owned", Styles.Small)).At(0, -60),
             ForSale: Kit.Gems($"{SkinShop.Price}", 23).At(0, -60),
             TooDear: Kit.Row(4, Kit.Icon("lock", 28), Kit.Text($"{SkinShop.Price}", Styles.On(Tone.Grey, 23))).At(0, -60),
             Chosen: Kit.Card(CardWidth, CardHeight, Tone.Gold));
         var card = Kit.Card(CardWidth, CardHeight,
-            marks.Chosen, new Node().With(model).At(0, -44).Scaled(0.62f), marks.Worn, marks.ForSale, marks.TooDear);
+            marks.Chosen, new Node().With(model).At(0, -44).Scaled(0.62f), marks.Worn, marks.Owned, marks.ForSale, marks.TooDear);
         return (card.Pressable($"Skin {skin}", choose), marks);
     }
 }

@@ -127,6 +127,7 @@ public sealed class SkinShop : Component
         {
             var owned = Skins.Owns(_char, skin);
             item.Worn.IsShown = Skins.Wears(_char, skin);
+            item.Owned.IsShown = owned && !item.Worn.IsShown;
             item.ForSale.IsShown = !owned && canPay;
             item.TooDear.IsShown = !owned && !canPay;
             item.Chosen.IsShown = skin == _tmp;
