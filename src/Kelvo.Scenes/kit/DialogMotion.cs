@@ -1,25 +1,24 @@
 namespace Kelvo.Scenes;
 
-/// <summary>Plays a dialog's entrance each time it is shown, and its exit on request.</summary>
+/// <summary>Plays a dialog's entrance each time it is shown, and its exit on request. It takes no presses meanwhile.</summary>
 public sealed class DialogMotion(Animation entrance, Animation exit) : Component
 {
     private readonly ClipPlayer player = new(entrance, exit) { Unscaled = true };
 
-    public void Leave()
-    {
-        Node.Interactable = false;
-        player.Play(exit.Name);
-    }
+    public void Leave() => Play(exit);
 
     protected override void OnCreate() => Node.Attach(player).Finished += clip =>
     {
+        Node.Interactable = true;
         if (clip == exit.Name)
             Node.Hide();
     };
 
-    protected override void OnShow()
+    protected override void OnShow() => Play(entrance);
+
+    private void Play(Animation clip)
     {
-        Node.Interactable = true;
-        player.Play(entrance.Name);
+        Node.Interactable = false;
+        player.Play(clip.Name);
     }
 }

@@ -28,7 +28,8 @@ public static class BoosterSale
         frame.Canvas.Add(shop.PopupCoins, shop.PopupSuccess);
 
         var rows = Goods.Select((_, id) => Row(id, () => Buy(id)));
-        return tab.With(shop).Add(Kit.Column(2, [new Node("Combo", SoldOut(), shop.Bestcombo), .. rows]));
+        var combo = Kit.Either(() => !shop.Bestcombo.IsShown, SoldOut(), new Node("Combo", shop.Bestcombo));
+        return tab.With(shop).Add(Kit.Column(2, [combo, .. rows]));
     }
 
     private static Node Row(int id, Action buy)

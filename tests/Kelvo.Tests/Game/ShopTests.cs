@@ -1,6 +1,6 @@
 namespace Kelvo.Tests;
 
-public class ShopTests
+public sealed class ShopTests
 {
     [Theory]
     [InlineData("Rainbow", 200, "RainBow")]

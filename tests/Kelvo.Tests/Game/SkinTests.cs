@@ -1,6 +1,6 @@
 namespace Kelvo.Tests;
 
-public class SkinTests
+public sealed class SkinTests
 {
     private const string Key = "FashionData";
     private const string Fresh = """{"blue_skins":[0],"pink_skins":[],"NumbChar":0,"NumbFashion":0}""";
