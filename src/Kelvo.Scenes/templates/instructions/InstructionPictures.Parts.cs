@@ -76,6 +76,8 @@ public static partial class InstructionPictures
         return field.Node;
     }
 
+    private static Node Rescued() => new("rescued", new Node().At(0, 12).With(new Rig("baby", "win", "green")));
+
     private static Node Drained() => new("drained",
         Sprite.Of("art/effects/vortex", 0.6f).At(0, 56).Spinning(4),
         Slot("red", 0).At(-46, -56),

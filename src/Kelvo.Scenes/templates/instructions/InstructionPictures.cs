@@ -10,12 +10,14 @@ public static partial class InstructionPictures
     private const float Half = 124;
 
     /// <summary>The picture of an index, centred and in pixels.</summary>
-    public static Node Of(int index) => Kit.Area(Width, Height, Kit.NightWell(Width, Height), Content(index));
+    public static Node Of(int index) => Kit.Area(Width, Height,
+        Kit.NightWell(Width, Height),
+        new Node("picture", Content(index)) { Clip = Rect.Centred(Width - 4, Height - 4) });
 
     private static Node Content(int index) => index switch
     {
         0 => Story(Aimed("BYY/RR", BallColor.red), new Diagram("BYY/**/.*.")),
-        1 => Story(Aimed("YPP/gG", BallColor.green), new Diagram("YPP/**").Put(new Node().With(new Rig("baby", "win", "green")), 4, 1)),
+        1 => Story(Aimed("YPP/gG", BallColor.green), new Diagram("YPP/**").Put(Rescued(), 4, 1)),
         2 => SuperSwap(),
         3 => Charging(),
         4 => new Diagram("BBYY*PPRR/BYY**PRR/.VV.*.GG.").Mark("bamboo", 4, 4, 0.56f).Shot(BallColor.item_tree).Node,
@@ -36,8 +38,8 @@ public static partial class InstructionPictures
         14 => MovesChange(BallColor.blue_plus, "moves-plus", "14"),
         15 => Story(Aimed("BYY/0G", BallColor.red, BallColor.die), Kit.Icon("heart-broken", 140).Pulsing()),
         16 => Story(
-            new Diagram(".0./BY", BallColor.cloud).Shot(BallColor.red, (2, 2.2f), (0, 1.9f)),
-            new Diagram("...").Mark("puff", 0, 1).Falling(BallColor.blue, 2, 0.4f).Falling(BallColor.yellow, 3, 1.2f)),
+            new Diagram(".0./B./Y..", BallColor.cloud).Shot(BallColor.red, (1, 1)),
+            new Diagram("...").Mark("puff", 0, 1).Falling(BallColor.blue, 2, 1.4f).Falling(BallColor.yellow, 3, 0)),
         17 => Story(Aimed("BYY/0R", BallColor.red, BallColor.holo_red), Slot("red", 1).Scaled(1.4f)),
         18 => Story(Aimed("BYY/0G", BallColor.red, BallColor.holo_clean), Drained()),
         19 => Story(Aimed("B0Y/RR", BallColor.red, BallColor.gift), Surprises()),
