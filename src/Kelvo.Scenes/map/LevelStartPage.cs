@@ -1,9 +1,13 @@
 namespace Kelvo.Scenes;
 
-/// <summary>The page before a level: its place, its stars, what it asks for and what it allows.</summary>
-internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies, Label moves) : Component
+/// <summary>The page before a level: its place, its stars, the babies to rescue and the boosters on offer.</summary>
+internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies, Node boosters) : Component
 {
     private const float PostcardHeight = 230;
+
+    /// <summary>By the number of the booster bar's button.</summary>
+    private static readonly string[] BoosterIcons =
+        ["rainbow", "dragon", "longer-guide", "lock-cat", "lock-skull", "three-bubbles", "lock-drain"];
 
     public static Node Build(Node loadingCover)
     {
@@ -13,11 +17,13 @@ internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies,
         var hint = new Node("Hint").With(new Rig("hand", "tap")).At(96, -12).Hidden();
 
         var page = Kit.Popup(Pages.MenuPlay, "Level", menu.CloseMenuPlay,
-            Kit.Area(Kit.ContentWidth, PostcardHeight + 50, new Node().With(postcard).At(0, 25), new Node("Stars", stars).At(0, -84)),
+            Kit.Area(Kit.ContentWidth, PostcardHeight + 50,
+                new Node().With(postcard).At(0, 25),
+                new Node("Stars", stars).At(0, -84)),
             Kit.Text("Rescue the baby mice!", Styles.Heading),
             Kit.Row(18,
-                Figure("baby", "Rescue").Holding(out Label babies),
-                Figure("Balls/1", "Moves").Holding(out Label moves)),
+                Kit.Well(186, 116, Kit.Text("", Styles.Figure).At(42, 0).Holding(out Label babies), Kit.Icon("baby", 80).At(-40, 0)),
+                Kit.Well(280, 116, Kit.Text("Boosters", Styles.Small).At(0, 36), new Node().At(0, -15).As(out var boosters))),
             Kit.Area(Kit.ContentWidth, 116,
                 WalletBar.Heart(80).At(-196, 2),
                 Kit.Button("Play", menu.Play, width: 290, height: 104).Pulsing(1.04f),
@@ -25,7 +31,7 @@ internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies,
 
         menu.StarMarks = [.. stars.Select(star => star.Named("Won"))];
         menu.Hint = hint;
-        return page.With(menu, new LevelStartPage(page.Named("Title").Get<Label>(), postcard, babies, moves));
+        return page.With(menu, new LevelStartPage(page.Named("Title").Get<Label>(), postcard, babies, boosters));
     }
 
     protected override void OnShow()
@@ -34,15 +40,13 @@ internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies,
         title.Text = $"Level {level}";
         postcard.Picture = Backgrounds.Postcard((level - 1) / game_controller.LevelsPerGate + 1, Kit.ContentWidth, PostcardHeight);
         babies.Text = $"{LevelData.target_num}";
-        moves.Text = $"{LevelData.MaxAmount}";
+        foreach (var earlier in boosters.Children)
+            earlier.DestroyNow();
+        var offered = LevelData.Boost.Where(button => button >= 0).Distinct().Order();
+        boosters.Add(Kit.Row(5, [.. offered.Select(button => Kit.Icon(BoosterIcons[button], 58))]));
     }
 
     private static Node Star(int place) =>
         new Node("", Kit.Icon("star-empty"), Kit.Icon("star").Called("Won").PoppingIn(0.35f + 0.14f * place))
             .At(108 * place, place == 0 ? 0 : -8).Scaled(place == 0 ? 1.16f : 0.92f).Turned(-14 * place);
-
-    private static Node Figure(string icon, string caption) => Kit.Well(226, 112,
-        Kit.Text("", Styles.Figure).At(42, -14),
-        Kit.Text(caption, Styles.Small).At(42, 30),
-        Kit.Icon(icon, 76).At(-58, 0));
 }

@@ -20,7 +20,7 @@ internal static class MapPages
         Stage(new Node().With(new Rig("companion", "Idle_worry")).Scaled(1.7f)),
         Kit.Text("Go back to the main menu?"),
         Kit.Row(18,
-            Kit.Button("Home", () => Map.Gohome(), Tone.Red, 220),
+            Kit.Button("Leave", () => Map.Gohome(), Tone.Red, 220),
             Kit.Button("Stay", frame.Buttons.CloseMenu, width: 220)));
 
     public static Node ComingSoon(SceneFrame frame) => Kit.Popup(Pages.ComingSoon, "Coming Soon", frame.Buttons.CloseMenu,
@@ -52,11 +52,11 @@ internal static class MapPages
             Kit.Button("OK", () => dialog.Dismiss()));
     }
 
-    public static Node DeveloperPanel() => Kit.Plaque(500, 104, Kit.Row(8,
-            Kit.Field("LevelNumber", "Level", 150, maxLength: 9),
-            Kit.Button("Jump", () => Map.jumpTolevel(), width: 140, height: 66),
-            Kit.Button("Wipe", () => Map.cleardata(), Tone.Red, 140, 66)))
-        .Called("DeveloperPanel").With(new Control(Rect.Centred(500, 104))).Hidden();
+    public static Node DeveloperPanel() => Kit.Plaque(500, 92, Kit.Row(8,
+            Kit.Field("LevelNumber", "Level", 150, maxLength: 9).Scaled(0.85f),
+            Kit.Button("Jump", () => Map.jumpTolevel(), width: 140, height: 60),
+            Kit.Button("Wipe", () => Map.cleardata(), Tone.Red, 140, 60)))
+        .Called("DeveloperPanel").With(new Control(Rect.Centred(500, 92))).Hidden();
 
     private static Node SwitchRow(string name, string icon, Func<bool> isOn, Action toggle) => Kit.Area(470, 76,
         Kit.Icon(icon, 60).At(-196, 0),

@@ -36,7 +36,7 @@ public static class MapScene
             SideColumn("RightColumn", 1, rightColumn),
             Kit.RoundButton("SectionList", "list", () => Open(Pages.Sections), size: 80).At(-306, Kit.Screen.Bottom + 54),
             Kit.RoundButton("MyLevel", "map-pin", () => MapFace.current.jumptomylevel(), size: 80).At(306, Kit.Screen.Bottom + 54),
-            developerPanel.At(0, Kit.Screen.Bottom + 62));
+            developerPanel.At(0, Kit.Screen.Bottom + 44));
 
         var map = new MapFace
         {

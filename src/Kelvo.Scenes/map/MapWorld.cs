@@ -48,7 +48,7 @@ internal sealed class MapWorld
     /// <summary>The player's portrait in a pin that points down. The picture is the sprite of the node "Portrait".</summary>
     public static Node AvatarPin() => new("Pin",
         Sprite.Of("art/map/avatar-pin"),
-        Kit.Icon($"art/characters/avatar-{(SkinData.main.NumbChar == SkinData.Pink ? "pink" : "blue")}", 88).Called("Portrait"),
+        Kit.Icon($"art/characters/avatar-{(SkinData.main.NumbChar == SkinData.Pink ? "pink" : "blue")}", 97).Called("Portrait"),
         Sprite.Of("art/map/avatar-ring"));
 
     /// <summary>Where a point of a section's own picture lies on the map.</summary>

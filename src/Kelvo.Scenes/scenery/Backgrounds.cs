@@ -18,13 +18,13 @@ public static class Backgrounds
     /// <summary>A framed strip of a background round its horizon, for cards and panels.</summary>
     public static Picture Postcard(int number, float width, float height)
     {
-        const float Skyline = 190;
+        const float Waterline = 315;
         var card = Rect.Centred(width, height);
         return Engine.Picture.Compose($"BG{number} postcard {width}x{height}", card.Grown(2), painter =>
         {
             var scale = width / 720;
             painter.PushClip(card.Grown(-7));
-            painter.Draw(Picture(number), new Vector2(0, Skyline * scale), scale);
+            painter.Draw(Picture(number), new Vector2(0, card.Bottom + Waterline * scale), scale);
             painter.PopClip();
             painter.Box(card.Grown(-5), Palette.Plum, 16, stroke: 10);
             painter.Box(card.Grown(-5), Fill.Vertical(card.Top, card.Bottom, Palette.LanternLight, Palette.Lantern), 16, stroke: 5);

@@ -36,7 +36,7 @@ internal sealed class Trail
         Vector2 Place(float x, float y) => new(mirrored ? 720 - x : x, y);
 
         Pond = Place(pond.X, pond.Y);
-        Trace([.. bends.Chunk(2).Select(pair => Place(pair[0], pair[1])), Gate - new Vector2(0, 8)]);
+        Trace([.. bends.Chunk(2).Select(pair => Place(pair[0], pair[1])), Gate, Gate - new Vector2(0, 31)]);
         var first = distances[points.FindIndex(point => point.Y <= FirstLevelY)];
         var last = distances[points.FindLastIndex(point => point.Y >= LastLevelY)];
         LevelSpots = [.. Enumerable.Range(0, Levels).Select(i => At(float.Lerp(first, last, i / (Levels - 1f))))];

@@ -35,8 +35,14 @@ public sealed class Camera(Vector2 windowSize, Action<string, SKImage> keep)
             game.Run(secondsApart);
         }
 
-        using var strip = Images.Sheet(shots, columns: 6, cellWidth: 320);
-        keep(name, strip);
+        Keep(name, shots, columns: 6, cellWidth: 320);
+    }
+
+    /// <summary>One picture of several captioned shots, which it uses up.</summary>
+    public void Keep(string name, List<(string Caption, SKImage Image)> shots, int columns, int cellWidth)
+    {
+        using var sheet = Images.Sheet(shots, columns, cellWidth);
+        keep(name, sheet);
         shots.ForEach(shot => shot.Image.Dispose());
     }
 }

@@ -27,6 +27,7 @@ public sealed class MapTour : ITour
         for (var section = 1; section <= 10; section++)
         {
             MapFace.current.jumptomap(section - 1);
+            game.Run(0.5f);
             camera.Shoot(game, $"map-section-{section:00}");
         }
 
@@ -56,13 +57,12 @@ public sealed class MapTour : ITour
 
         using (var game = camera.Start(Saves.Won(1) + Saves.With(SettingKeys.MapVisits, 8)))
         {
-            for (var press = 0; press < 7; press++)
-                PartnerControl.instance.GotoDevMode();
             game.LoadMap();
             game.Run(5);
             camera.Shoot(game, "map-rate");
-            game.Click("Later");
-            game.Run(0.5f);
+            while (!PartnerControl.instance.devMode)
+                PartnerControl.instance.GotoDevMode();
+            game.OpenMap();
             camera.Shoot(game, "map-developer-panel");
         }
     }

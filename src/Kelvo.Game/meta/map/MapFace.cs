@@ -74,10 +74,18 @@ public sealed partial class MapFace : Component
         return true;
     }
 
-    /// <summary>Scrolls to the section behind a number of gates.</summary>
-    public void jumptomap(int map) => setMap_Pos(map);
+    /// <summary>Scrolls to the section behind a number of gates, skipping all but the last stretch of a long way.</summary>
+    public void jumptomap(int map)
+    {
+        const float LastStretch = 700;
+        var from = scroller.Offset;
+        setMap_Pos(map);
+        var target = GroupMap.LocalPosition;
+        scroller.Offset = Math.Clamp(from, target.Y - LastStretch, target.Y + LastStretch);
+        GroupMap.MoveLocalTo(target, 0.4f, Ease.OutQuad);
+    }
 
-    public void jumptomylevel() => setMap_Pos(GatesPassed);
+    public void jumptomylevel() => jumptomap(GatesPassed);
 
     protected override void OnCreate() => Published.Newest(this);
 
