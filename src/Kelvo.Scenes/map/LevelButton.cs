@@ -3,9 +3,9 @@ namespace Kelvo.Scenes;
 /// <summary>A level's button on the road.</summary>
 internal static class LevelButton
 {
-    private static readonly TextStyle Number = new TextStyle(30, Colour.White) { Outline = Palette.Plum, Shadow = 0.07f }.Within(62);
+    private static readonly TextStyle Number = new(30, Colour.White) { Outline = Palette.Plum, Shadow = 0.07f, Width = 62 };
 
-    /// <summary>The avatar stands beside a button's node, so the node lies off the road and the avatar lands on the face.</summary>
+    /// <summary>The avatar stands beside a button's node, so the node lies off the road to put the avatar on the face.</summary>
     public static Node Build(int number, Vector2 spot)
     {
         var aside = new Vector2(spot.X > 0 ? MapFace.AvatarOffset.X : -MapFace.AvatarOffset.X, 0);
@@ -42,7 +42,7 @@ internal static class LevelButton
             .Track(Channel.Alpha, (0, 1, Ease.InQuad), (1.5f, 0)))),
         Sprite.Of("art/map/button-current"));
 
-    private static Node StarRow(int stars) => Sprite.Of(Picture.Compose($"level stars {stars}", new Rect(-52, 14, 52, 72), painter =>
+    private static Node StarRow(int stars) => Sprite.Of(Picture.Compose($"stars {stars}", new Rect(-52, 14, 52, 72), painter =>
     {
         foreach (var place in (int[])[-1, 1, 0])
         {

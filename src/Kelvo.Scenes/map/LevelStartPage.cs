@@ -22,7 +22,8 @@ internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies,
                 new Node("Stars", stars).At(0, -84)),
             Kit.Text("Rescue the baby mice!", Styles.Heading),
             Kit.Row(18,
-                Kit.Well(186, 116, Kit.Text("", Styles.Figure).At(42, 0).Holding(out Label babies), Kit.Icon("baby", 80).At(-40, 0)),
+                Kit.Well(186, 116,
+                    Kit.Icon("baby", 80).At(-40, 0), Kit.Text("", Styles.Figure).At(42, 0).Holding(out Label babies)),
                 Kit.Well(280, 116, Kit.Text("Boosters", Styles.Small).At(0, 36), new Node().At(0, -15).As(out var boosters))),
             Kit.Area(Kit.ContentWidth, 116,
                 WalletBar.Heart(80).At(-196, 2),
@@ -38,7 +39,8 @@ internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies,
     {
         var level = game_controller.current.current_level;
         title.Text = $"Level {level}";
-        postcard.Picture = Backgrounds.Postcard((level - 1) / game_controller.LevelsPerGate + 1, Kit.ContentWidth, PostcardHeight);
+        var section = (level - 1) / game_controller.LevelsPerGate + 1;
+        postcard.Picture = Backgrounds.Postcard(section, Kit.ContentWidth, PostcardHeight);
         babies.Text = $"{LevelData.target_num}";
         foreach (var earlier in boosters.Children)
             earlier.DestroyNow();

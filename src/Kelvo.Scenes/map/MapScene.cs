@@ -10,6 +10,7 @@ public static class MapScene
         var cover = Kit.LoadingCover();
         var unreadable = MapPages.UnreadableLevel();
         var developerPanel = MapPages.DeveloperPanel().Holding(out InputField levelField);
+        var foot = Kit.Screen.Bottom + 54;
         void Open(string page) => frame.Controller.ShowPage(page);
 
         Node[] leftColumn =
@@ -34,9 +35,9 @@ public static class MapScene
             WalletBar.Build(frame, Kit.RoundButton("Settings", "settings", () => Open(Pages.MapSettings), size: 72)),
             SideColumn("LeftColumn", -1, leftColumn),
             SideColumn("RightColumn", 1, rightColumn),
-            Kit.RoundButton("SectionList", "list", () => Open(Pages.Sections), size: 80).At(-306, Kit.Screen.Bottom + 54),
-            Kit.RoundButton("MyLevel", "map-pin", () => MapFace.current.jumptomylevel(), size: 80).At(306, Kit.Screen.Bottom + 54),
-            developerPanel.At(0, Kit.Screen.Bottom + 44));
+            Kit.RoundButton("SectionList", "list", () => Open(Pages.Sections), size: 80).At(-306, foot),
+            Kit.RoundButton("MyLevel", "map-pin", () => MapFace.current.jumptomylevel(), size: 80).At(306, foot),
+            developerPanel.At(0, foot - 10));
 
         var map = new MapFace
         {

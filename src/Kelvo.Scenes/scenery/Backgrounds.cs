@@ -27,7 +27,8 @@ public static class Backgrounds
             painter.Draw(Picture(number), new Vector2(0, card.Bottom + Waterline * scale), scale);
             painter.PopClip();
             painter.Box(card.Grown(-5), Palette.Plum, 16, stroke: 10);
-            painter.Box(card.Grown(-5), Fill.Vertical(card.Top, card.Bottom, Palette.LanternLight, Palette.Lantern), 16, stroke: 5);
+            var gold = Fill.Vertical(card.Top, card.Bottom, Palette.LanternLight, Palette.Lantern);
+            painter.Box(card.Grown(-5), gold, 16, stroke: 5);
         });
     }
 

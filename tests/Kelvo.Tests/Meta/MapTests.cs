@@ -221,5 +221,6 @@ public class MapTests
     }
 
     private static string ButtonUnderAvatar(HeadlessGame game) => game.Find("GroupsLevel").AllBelow<Level>()
-        .Single(level => Vector2.Distance(level.face.Position + new Vector2(0, 0.5f), game.Find("Avatar").Position) < 0.05f).face.Name;
+        .Single(level => Vector2.Distance(level.face.Position + new Vector2(0, 0.5f), game.Find("Avatar").Position) < 0.05f)
+        .face.Name;
 }

@@ -15,7 +15,8 @@ public sealed class MapTour : ITour
         using var game = camera.Start(Saves.Won(25, gems: 350));
         game.OpenMap();
         camera.Shoot(game, "map");
-        foreach (var (button, name) in new[] { ("Level (23)", "level-start"), ("Settings", "settings"), ("SectionList", "sections") })
+        (string, string)[] panels = [("Level (23)", "level-start"), ("Settings", "settings"), ("SectionList", "sections")];
+        foreach (var (button, name) in panels)
         {
             game.Click(button);
             game.Run(1);

@@ -1,6 +1,6 @@
 namespace Kelvo.Game;
 
-/// <summary>A level's button on the map. It starts out locked; <see cref="MapFace"/> uncovers what the player has reached.</summary>
+/// <summary>A level's button on the map. It starts out locked; <see cref="MapFace"/> uncovers those reached.</summary>
 public sealed class Level(int number) : Component
 {
     /// <summary>The part that is seen and pressed.</summary>
