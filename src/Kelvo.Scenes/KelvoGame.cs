@@ -14,7 +14,7 @@ public static class KelvoGame
         app.Scenes.Register(SceneNames.Menu, MenuScene.Build);
         app.Scenes.Register(SceneNames.Map, MapScene.Build);
         app.Scenes.Register(SceneNames.Game, () => new Node());
-        app.Scenes.Register(SceneNames.MultiGame, () => new Node());
+        app.Scenes.Register(SceneNames.MultiGame, MultiGameScene.Build);
 
         SaveFailureNotice.Watch();
         app.Scenes.Load(SceneNames.Menu);

@@ -1,14 +1,18 @@
 namespace Kelvo.Engine;
 
-/// <summary>Moves its content up and down by drag and wheel, with momentum. The content is a child measured in pixels.</summary>
+/// <summary>Moves its content by drag and wheel, with momentum. The content is a child measured in pixels.</summary>
 public sealed class ScrollView(Rect area, Node content) : Control(area)
 {
     private const float Friction = 4;
     private const float PixelsPerNotch = 160;
     private const float RestingSpeed = 6;
+    private const float GlideSeconds = 0.4f;
 
     private float speed;
     private bool dragging;
+
+    /// <summary>Scrolls sideways: the content's leftward shift then stands in for its height.</summary>
+    public bool Horizontal { get; init; }
 
     /// <summary>The lowest local height of the content: where its top end shows.</summary>
     public float Least { get; set; }
@@ -18,8 +22,15 @@ public sealed class ScrollView(Rect area, Node content) : Control(area)
 
     public float Offset
     {
-        get => content.LocalPosition.Y;
-        set => content.LocalPosition = content.LocalPosition with { Y = Math.Clamp(value, Least, Math.Max(Least, Most)) };
+        get => Along(content.LocalPosition);
+        set => content.LocalPosition = PlaceAt(Math.Clamp(value, Least, Math.Max(Least, Most)));
+    }
+
+    /// <summary>Glides to a part of the way, from 0 at the start of the content to 1 at its end.</summary>
+    public void GlideTo(float part)
+    {
+        Halt();
+        content.MoveLocalTo(PlaceAt(float.Lerp(Least, Most, part)), GlideSeconds, Ease.InOutSine);
     }
 
     /// <summary>Sets the range for a list that hangs down from the content's origin, and shows its top.</summary>
@@ -49,7 +60,7 @@ public sealed class ScrollView(Rect area, Node content) : Control(area)
 
     internal override void Drag(Vector2 worldDelta)
     {
-        var pixels = worldDelta.Y / Node.PixelsToWorld.M22;
+        var pixels = Along(worldDelta) / Node.PixelsToWorld.M22;
         Offset += pixels;
         speed = Maths.Lerp(speed, pixels / GameTime.RealDelta, 0.4f);
     }
@@ -70,4 +81,9 @@ public sealed class ScrollView(Rect area, Node content) : Control(area)
         if (Math.Abs(speed) < RestingSpeed || Offset == before)
             Halt();
     }
+
+    private float Along(Vector2 vector) => Horizontal ? -vector.X : vector.Y;
+
+    private Vector2 PlaceAt(float offset) =>
+        Horizontal ? content.LocalPosition with { X = -offset } : content.LocalPosition with { Y = offset };
 }

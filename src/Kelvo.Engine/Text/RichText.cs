@@ -31,13 +31,20 @@ internal static partial class RichText
                 colours.TryPop(out _);
             else if (piece == "/size")
                 sizes.TryPop(out _);
-            else if (piece.Split('=') is ["color", var hex])
-                colours.Push(Colour.Hex(Convert.ToInt32(hex[1..], 16)));
+            else if (piece.Split('=') is ["color", var colour])
+                colours.Push(ColourOf(colour));
             else
                 sizes.Push(float.Parse(piece.Split('=')[1], CultureInfo.InvariantCulture));
         }
     }
 
-    [GeneratedRegex("<(color=#[0-9A-Fa-f]{6}|size=[0-9]{1,3}|/color|/size)>")]
+    private static Colour ColourOf(string text) => text switch
+    {
+        "white" => Colour.White,
+        "violet" => Colour.Hex(0xEE82EE),
+        _ => Colour.Hex(Convert.ToInt32(text[1..], 16)),
+    };
+
+    [GeneratedRegex("<(color=(?:#[0-9A-Fa-f]{6}|white|violet)|size=[0-9]{1,3}|/color|/size)>")]
     private static partial Regex Tag();
 }

@@ -4,8 +4,8 @@ namespace Kelvo.Game;
 public static class Links
 {
     public static string Store => $"{Hosts.StoreHost}/store/apps/details?id={Escape(App.Current.Device.ApplicationId)}";
-    public static string Terms => $"{Hosts.WebHost}/terms";
-    public static string Privacy => $"{Hosts.WebHost}/privacy";
+    public static string Terms => $"{Hosts.WebHost}/policy_velmora.htm";
+    public static string Privacy => $"{Hosts.WebHost}/privacy.htm";
     public static string Feed => $"{Hosts.WebHost}/more_game/files/android.xml";
     public static string SharePicture => $"{Hosts.WebHost}/more_game/images/kelvo_share.jpg";
 

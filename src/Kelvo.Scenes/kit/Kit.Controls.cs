@@ -20,6 +20,15 @@ public static partial class Kit
         return node.With(new SwitchLook(isOn, node.Named("On"), node.Named("Knob")));
     }
 
+    /// <summary>A line of a settings panel: an icon, a name and its switch.</summary>
+    public static Node SwitchRow(string name, string icon, Func<bool> isOn, Action toggle) => Area(470, 76,
+        Icon(icon, 60).At(-196, 0),
+        Text(name, Styles.Heading.Sized(34).Left(150)).At(-150, 0),
+        Switch(name, isOn, toggle).At(118, 0));
+
+    /// <summary>Pins a hidden badge to a round button's corner.</summary>
+    public static Node Badged(this Node button, out Node badge) => button.Add(badge = Badge().At(34, 34).Pulsing(1.15f).Hidden());
+
     /// <summary>A dark pill with the nodes "Icon" and "Count" (a label), and a plus if pressing it does something.</summary>
     public static Node Counter(string name, string icon, Func<int>? read = null, Action? onPlus = null, float width = 230)
     {

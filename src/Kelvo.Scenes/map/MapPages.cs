@@ -7,8 +7,8 @@ internal static class MapPages
 
     public static Node Settings(SceneFrame frame, out Label version) =>
         Kit.Popup(Pages.MapSettings, "Settings", frame.Buttons.CloseMenu,
-            SwitchRow("Sound", "sound", () => game_controller.current.sound, SoundSwitches.ToggleSound),
-            SwitchRow("Music", "music", () => game_controller.current.music, SoundSwitches.ToggleMusic),
+            Kit.SwitchRow("Sound", "sound", () => game_controller.current.sound, SoundSwitches.ToggleSound),
+            Kit.SwitchRow("Music", "music", () => game_controller.current.music, SoundSwitches.ToggleMusic),
             Kit.Divider(),
             Kit.IconTextButton("community", "Community", () => Map.FanPage(), width: 380, height: 80),
             Kit.IconTextButton("rate", "Rate us", () => Map.Rate(), width: 380, height: 80),
@@ -57,11 +57,6 @@ internal static class MapPages
             Kit.Button("Jump", () => Map.jumpTolevel(), width: 140, height: 60),
             Kit.Button("Wipe", () => Map.cleardata(), Tone.Red, 140, 60)))
         .Called("DeveloperPanel").With(new Control(Rect.Centred(500, 92))).Hidden();
-
-    private static Node SwitchRow(string name, string icon, Func<bool> isOn, Action toggle) => Kit.Area(470, 76,
-        Kit.Icon(icon, 60).At(-196, 0),
-        Kit.Text(name, Styles.Heading.Sized(34).Left(150)).At(-150, 0),
-        Kit.Switch(name, isOn, toggle).At(118, 0));
 
     /// <summary>A night window with characters standing on its floor.</summary>
     private static Node Stage(params Node[] cast) =>

@@ -15,6 +15,9 @@ public static class MapScene
 
         Node[] leftColumn =
         [
+            MissionsPage.AddTo(frame),
+            AchievementsPage.AddTo(frame),
+            SocialPage.AddTo(frame),
         ];
 
         Node[] rightColumn =

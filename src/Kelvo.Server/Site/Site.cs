@@ -11,8 +11,8 @@ internal sealed partial class Site(Database database, ServerFolder folder)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapGet("/terms", http => SendPage(http, "Terms of use", PageTexts.Terms));
-        routes.MapGet("/privacy", http => SendPage(http, "Privacy", PageTexts.Privacy));
+        routes.MapGet("/policy_velmora.htm", http => SendPage(http, "Terms of use", PageTexts.Terms));
+        routes.MapGet("/privacy.htm", http => SendPage(http, "Privacy", PageTexts.Privacy));
         routes.MapGet("/store/apps/details", http => SendPage(http, "Get the game", PageTexts.Store));
         routes.MapGet("/groups/{id}", SendCommunity);
         routes.MapGet("/pages/{id}", SendCommunity);

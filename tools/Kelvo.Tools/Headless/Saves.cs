@@ -3,12 +3,13 @@ namespace Kelvo.Tools;
 /// <summary>Saves of players at some stage of the game. Combine them with +.</summary>
 public static class Saves
 {
-    /// <summary>A player who has agreed to the terms and won some levels.</summary>
+    /// <summary>A player who has agreed to the terms, taken today's gift and won some levels.</summary>
     public static Action<SettingsStore> Won(int levels, int gems = 50) => settings =>
     {
         settings.SetInt("AgreePolicy", 1);
         settings.SetInt("FirstStart", 1);
         settings.SetInt("Lauched", levels < 12 ? 1 : 2);
+        settings.SetInt("PrevDay", ManualTime.DefaultStart.DayOfYear);
         settings.SetInt("Lifes", 5);
         settings.SetInt("Gems", gems);
         settings.SetInt("OpenLevel", Math.Min(levels + 1, 600));

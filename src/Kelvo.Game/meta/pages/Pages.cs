@@ -29,4 +29,5 @@ public static partial class Pages
     public const string Missions = "Missions";
     public const string Achievements = "Achievements";
     public const string Social = "Social";
+    public const string MenuSettings = "MenuSettings";
 }

@@ -1,11 +1,9 @@
 namespace Kelvo.Game;
 
 /// <summary>Carries the requests to the game's server, for the whole run. Nothing is retried.</summary>
-public sealed class NetMonobehavior : Component
+public sealed class NetMonobehavior : DSDK_PersistentSingleton<NetMonobehavior>
 {
     private const string KeyHeader = "access-key";
-
-    public static NetMonobehavior Instance => Published.Get<NetMonobehavior>();
 
     private static string urlRemoteAllKey => $"{OnlineSettings.Current.Server}/api/remote_config.jsp?player_id=";
     private static string accessKey => OnlineSettings.Current.AccessKey;
@@ -38,8 +36,6 @@ public sealed class NetMonobehavior : Component
                 Log.Warning($"{uri.Split('?')[0]}: {reply.Error}"); // The query may hold a key.
         });
     }
-
-    protected override void OnCreate() => Published.First(this, keepAcrossScenes: true);
 
     protected override void OnStart() => NetManager.Instance.Start();
 }

@@ -1,0 +1,55 @@
+namespace Kelvo.Scenes;
+
+/// <summary>The lantern festival behind the title: the lakeside by night, fireworks, butterflies and the whole cast.</summary>
+internal static class Festival
+{
+    private const int Order = -10;
+
+    /// <summary>How far above the view's foot the cast stands.</summary>
+    private const float DeckHeight = 300;
+
+    public static Node Build(Node heroes)
+    {
+        var lakeside = App.Current.View.Backdrop = Backgrounds.Picture(1);
+        var deck = Kit.Screen.Bottom + DeckHeight;
+        return Canvas.Create("Festival", Order).With(new CameraX { OrthoSize = true }).Add(
+            Sprite.Of(lakeside).At(0, deck + 540),
+            new Node("Fireworks").With(new FireworkShow(new Rect(-320, deck + 420, 320, Kit.Screen.Top - 130))),
+            new Node(effectsound.Fountain).With(new OwnSound(new Sound("audio/effects/firework_burst")), new effectsound()),
+            SkyLanterns().At(0, deck + 330),
+            Kit.HangingLantern(3.3f).Scaled(1.25f).At(-326, Kit.Screen.Top - 92),
+            Kit.HangingLantern(2.8f).Scaled(1.25f).At(326, Kit.Screen.Top - 92),
+            Cast(heroes).At(0, deck),
+            new Node("Butterflies", Butterfly(-420, 40, 0.8f), Butterfly(-60, -60, 0.6f), Butterfly(240, 120, 0.7f)).At(0, deck + 340));
+    }
+
+    private static Node Cast(Node heroes) => new("Cast",
+        Kit.Glow(700, Palette.Lantern).Faded(0.3f).Scaled(1, 0.6f).At(0, 70),
+        Actor("cat", "taunt", 286, 8, 0.95f),
+        Actor("companion", "Idle", -280, 0, 1.35f),
+        heroes.With(new IphoneX()),
+        Actor("baby", "win", -300, -150, 1.3f, "blue"),
+        Actor("baby", "idle", -232, -176, 1.3f, "yellow"),
+        Actor("baby", "eat", 236, -176, 1.3f, "green"),
+        Actor("baby", "win", 302, -146, 1.3f, "pink"));
+
+    private static Node Actor(string rig, string animation, float x, float y, float scale, string? skin = null) =>
+        new Node(rig).With(new Rig(rig, animation, skin)).At(x, y).Scaled(scale);
+
+    private static Node Butterfly(float x, float y, float scale) =>
+        new Node("Butterfly").With(new Rig("butterfly"), new buom()).At(x, y).Scaled(scale).Turned(-50);
+
+    private static Node SkyLanterns() => new Node("SkyLanterns").With(new Particles("art/scenery/sky/lantern")
+    {
+        Count = 12,
+        Loops = true,
+        Area = new Vector2(760, 160),
+        Life = (14, 22),
+        Speed = (22, 40),
+        Direction = (82, 98),
+        Size = (0.5f, 1.1f),
+        EndScale = 0.5f,
+        Sway = 10,
+        Fade = (0.08f, 0.3f),
+    });
+}

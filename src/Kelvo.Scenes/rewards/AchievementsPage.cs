@@ -1,0 +1,67 @@
+namespace Kelvo.Scenes;
+
+/// <summary>The five achievements.</summary>
+public static class AchievementsPage
+{
+    private const float RowHeight = 148;
+
+    /// <summary>By id, from 1.</summary>
+    private static readonly (string Name, string Counts, int Goal, string Prize, int Amount)[] All =
+    [
+        ("Adventurer", "Levels played", 10, "heart", 1),
+        ("Sharpshooter", "Bubbles played", 500, "gem", achivements.Gems),
+        ("Rescuer", "Babies rescued", 100, "heart", 1),
+        ("Stargazer", "Stars won", 100, "dragon", 1),
+        ("Old Friend", "Days played", 5, "gem", achivements.Gems),
+    ];
+
+    /// <summary>Adds the page to a scene, and answers the button that opens it, which carries the scene's <see cref="Notify"/>.</summary>
+    public static Node AddTo(SceneFrame frame)
+    {
+        var rows = Kit.Column(4, [.. Enumerable.Range(1, All.Length).Select(Row)]);
+        frame.AddPages(Kit.Popup(Pages.Achievements, "Achievements", frame.Buttons.CloseMenu, rows).WithBalance());
+
+        var button = Kit.IconButton("Trophies", "achievements", () => frame.Controller.ShowPage(Pages.Achievements));
+        button.Badged(out var badge).Get<Button>().Clicked += badge.Hide;
+        return button.With(new Notify { AchiGrid = rows, notifyAchi = badge.Called("AchievementBadge") });
+    }
+
+    private static Node Row(int id)
+    {
+        var (name, counts, goal, prize, amount) = All[id - 1];
+        var reached = new Node("Reached", Kit.Card(Kit.WideContentWidth, RowHeight, Tone.Gold));
+        var row = Kit.Card(Kit.WideContentWidth, RowHeight,
+            Kit.Well(150, 104).At(200, 4),
+            Kit.Item(prize, $"+{amount}", 70).At(200, 12),
+            reached,
+            Kit.Icon($"medal-{id}", 108).At(-228, 4),
+            Kit.Text(name, Styles.Heading.Sized(28).Left(260)).At(-160, 42),
+            Kit.Text(counts, Styles.Small.Left(180)).At(-160, 8),
+            Kit.Text("", Styles.Heading.Sized(22).Within(90) with { Align = TextAlign.Right }).At(104, 8).Holding(out Label goalText),
+            Kit.ProgressBar(270, 34).At(-28, -32).Holding(out Slider bar),
+            Kit.Text("", Styles.Light.Sized(20) with { Align = TextAlign.Right }).At(-22, -32).Holding(out Label percent),
+            Kit.Text("%", Styles.Light.Sized(20)).At(-11, -32));
+        var achievement = row.Attach(new achivements
+        {
+            achi_Id = id,
+            max_item = goal,
+            max_item_text = goalText,
+            fill_text = percent,
+            prog_img = bar,
+            Bgon = reached,
+        });
+
+        reached.Add(
+            Kit.Row(2, Kit.Icon(prize, 44), Kit.Text($"+{amount}", Styles.Light.Sized(26))).At(200, 38).As(out var shown),
+            Kit.Button("Claim", Claim, width: 156, height: 66).Called($"Claim {name}").At(200, -20).Pulsing());
+        return row;
+
+        void Claim()
+        {
+            achievement.clickOn();
+            SoundBase.Play(SoundBase.Purchasecomplete);
+            var target = prize == "gem" ? row.FindAbove<CPanel>()!.Node.Named("Balance") : App.Current.Scenes.Root.Named("Lives");
+            Kit.Fly(prize, shown, target, Math.Min(amount, 8));
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Kelvo.Scenes;
+
+/// <summary>The social panel, with the way to the calendar, three tasks and the gift code.</summary>
+public static class SocialPage
+{
+    private const float RowHeight = 128;
+
+    /// <summary>Adds the page and the calendar to a scene, and answers the button that opens the page.</summary>
+    public static Node AddTo(SceneFrame frame)
+    {
+        var calendar = CalendarPopup.Build().Holding(out DailyGift daily);
+        var social = new daylygift(daily);
+        social.giftcode_object = Offer("gift-code", "Gift code", "Trade a code for gems.", Button("Enter", frame.Controller.OnClick_MorCoin, Tone.Gold));
+
+        frame.Canvas.Add(calendar);
+        frame.AddPages(Kit.Popup(Pages.Social, "Free Gifts", frame.Buttons.CloseMenu, Kit.Column(6,
+                Offer("calendar", "Daily gift", "Thirty days of gems and boosters.",
+                    Button("Open", social.ShowDailyGift, Tone.Teal).Add(WhileWaiting(daily).At(80, 28))),
+                Task("like", "Like us", "Like", SettingKeys.Liked, social.Like, () => Links.Open(Links.SocialPage)),
+                Task("share", "Tell your friends", "Share", SettingKeys.Shared, social.Share, () => Links.Open(Links.Store)),
+                Task("community", "Join our group", "Join", SettingKeys.JoinedGroup, social.joinG, () => Links.Open(Links.MapGroup)),
+                new Node("", LockedGiftCode(), social.giftcode_object.Hidden())))
+            .WithBalance().With(social));
+
+        return Kit.IconButton("Daily", "calendar", () => frame.Controller.ShowPage(Pages.Social)).Add(WhileWaiting(daily).At(34, 34));
+    }
+
+    /// <summary>What stands in for the gift code's entry until it is earned.</summary>
+    public static Node LockedGiftCode() => Shops.Offer(
+        Kit.Icon("gift-code", 84).Faded(0.5f),
+        "Gift code",
+        $"Like, share, join and reach level {daylygift.GiftCodeLevel} to unlock it.",
+        Kit.Icon("lock", 64),
+        RowHeight);
+
+    private static Node WhileWaiting(DailyGift daily) => Kit.Either(() => daily.IsWaiting, Kit.Badge().Pulsing(1.15f), new Node());
+
+    private static Node Task(string icon, string name, string verb, string flag, Action pay, Action visit)
+    {
+        var button = Kit.Either(() => App.Current.Settings.GetFlag(flag), Kit.Icon("tick", 64), Button(verb, pay + visit, Tone.Green));
+        return Offer(icon, name, "", button).Add(Kit.Gems($"+{daylygift.Gems}", 28).At(-116, -16));
+    }
+
+    private static Node Offer(string icon, string name, string detail, Node button) =>
+        Shops.Offer(Kit.Icon(icon, 84), name, detail, button, RowHeight);
+
+    private static Node Button(string text, Action onClick, Tone tone) => Kit.Button(text, onClick, tone, 184, 72);
+}
