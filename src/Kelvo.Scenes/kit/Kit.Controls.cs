@@ -54,7 +54,8 @@ public static partial class Kit
     {
         var scale = height / 34;
         var fill = Stretched(Piece(gold ? "progress-gold" : "progress-green"), width - 14 * scale, scale, 14);
-        return Area(width, height, new Node("Fill").With(fill)).With(Stretched(Piece("progress"), width, scale, 18), new Slider(fill));
+        return Area(width, height, new Node("Fill").With(fill))
+            .With(Stretched(Piece("progress"), width, scale, 18), new Slider(fill));
     }
 
     /// <summary>Tab buttons in a row, each named by its text, for a <see cref="tabs_controller"/>.</summary>
@@ -90,7 +91,11 @@ public static partial class Kit
         var style = (Styles.Heading with { Colour = Palette.Plum, Heavy = false }).Sized(27).Left(width - 48);
         var typed = Text("", style).At(-width / 2 + 24, 0);
         var faint = Text(hint, style with { Colour = Palette.Brown.Faded(0.45f) }).At(-width / 2 + 30, 0);
-        var input = new InputField(Rect.Centred(width, Height), typed.Get<Label>(), faint) { IsSecret = secret, MaxLength = maxLength };
+        var input = new InputField(Rect.Centred(width, Height), typed.Get<Label>(), faint)
+        {
+            IsSecret = secret,
+            MaxLength = maxLength,
+        };
         return Surface(Piece("field"), width, Height, [faint, typed], margin: 24).Called(name).With(input);
     }
 }

@@ -4,7 +4,8 @@ namespace Kelvo.Scenes;
 public static partial class Kit
 {
     public static Node Bobbing(this Node node, float pixels = 6, float seconds = 2.4f) =>
-        node.Looping(new Animation("bob", seconds).Track(Channel.Y, (0, -pixels / 2), (seconds / 2, pixels / 2), (seconds, -pixels / 2)));
+        node.Looping(new Animation("bob", seconds)
+            .Track(Channel.Y, (0, -pixels / 2), (seconds / 2, pixels / 2), (seconds, -pixels / 2)));
 
     public static Node Pulsing(this Node node, float scale = 1.06f, float seconds = 1.2f) =>
         node.Looping(new Animation("pulse", seconds).Track(Channel.Scale, (0, 1), (seconds / 2, scale), (seconds, 1)));
@@ -13,11 +14,13 @@ public static partial class Kit
         node.Looping(new Animation("spin", seconds).Track(Channel.Rotation, (0, 0, Ease.Linear), (seconds, -360)));
 
     public static Node Swinging(this Node node, float degrees = 6, float seconds = 2.6f) =>
-        node.Looping(new Animation("swing", seconds).Track(Channel.Rotation, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)));
+        node.Looping(new Animation("swing", seconds)
+            .Track(Channel.Rotation, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)));
 
     /// <summary>Springs up from nothing each time it is shown, after a delay.</summary>
     public static Node PoppingIn(this Node node, float delay = 0) =>
-        node.Entering(new Animation("pop", delay + 0.35f).Track(Channel.Scale, (0, 0), (delay + 0.01f, 0, Ease.OutBack), (delay + 0.35f, 1)));
+        node.Entering(new Animation("pop", delay + 0.35f)
+            .Track(Channel.Scale, (0, 0), (delay + 0.01f, 0, Ease.OutBack), (delay + 0.35f, 1)));
 
     /// <summary>Fades in each time it is shown.</summary>
     public static Node FadingIn(this Node node, float seconds = 0.2f) =>
@@ -67,7 +70,8 @@ public static partial class Kit
             layer.Add(flyer);
             flyer.ScaleTo(1, 0.25f, Ease.OutBack).Unscaled();
             flyer.MoveLocalTo(aside, 0.25f, Ease.OutQuad).Unscaled().Then(() =>
-                flyer.MoveLocalTo(end, 0.5f, Ease.InQuad).Delayed(wait).Unscaled().Then(() => (isLast ? layer : flyer).Destroy()));
+                flyer.MoveLocalTo(end, 0.5f, Ease.InQuad).Delayed(wait).Unscaled()
+                    .Then(() => (isLast ? layer : flyer).Destroy()));
         }
     }
 

@@ -42,7 +42,8 @@ public static partial class Kit
         var column = Column(RowGap, rows);
         var room = Footprint.Of(column);
         var wide = room.Width > ContentWidth + 20;
-        var (width, height) = (wide ? WideContentWidth + Sides - 10 : ContentWidth + Sides, MathF.Ceiling(room.Height) + Head + Foot);
+        var width = wide ? WideContentWidth + Sides - 10 : ContentWidth + Sides;
+        var height = MathF.Ceiling(room.Height) + Head + Foot;
         var top = height / 2 - 6;
         var window = Area(width, height);
         if (!wide)

@@ -21,7 +21,7 @@ public static partial class Kit
         return Area(width, height, children).With(new Sprite(picture));
     }
 
-    /// <summary>A raised card or list row: plain, gold for what is ready, teal for what is chosen, grey for what is done.</summary>
+    /// <summary>A raised card or list row: plain, gold when ready, teal when chosen, grey when done.</summary>
     public static Node Card(float width, float height, params ReadOnlySpan<Node> children) =>
         Surface(Piece("card"), width, height, children);
 

@@ -33,7 +33,8 @@ public static partial class Kit
     public static Picture IconOf(string icon) => icon.Contains('/') ? icon : $"art/icons/{icon}";
 
     /// <summary>An icon fitted into a square.</summary>
-    public static Node Icon(string icon, float size = 100) => new Node().With(new Sprite(IconOf(icon)) { Fit = new Vector2(size) });
+    public static Node Icon(string icon, float size = 100) =>
+        new Node().With(new Sprite(IconOf(icon)) { Fit = new Vector2(size) });
 
     /// <summary>An icon with a count at its foot, such as "+3".</summary>
     public static Node Item(string icon, string count, float size = 100) => Area(size, size,

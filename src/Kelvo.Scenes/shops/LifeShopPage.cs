@@ -14,7 +14,8 @@ public static class LifeShopPage
         Kit.Area(0, 0)).WithBalance();
 
     private static Node Life(int number) =>
-        Kit.Either(() => InitScript.Lifes >= number, Kit.Icon("heart", 62).PoppingIn(0.05f * number), Kit.Icon("heart-empty", 62));
+        Kit.Either(() => InitScript.Lifes >= number,
+            Kit.Icon("heart", 62).PoppingIn(0.05f * number), Kit.Icon("heart-empty", 62));
 
     /// <summary>Shows the refill timer, which it does not run.</summary>
     private sealed class NextLifeLabel : Component

@@ -51,7 +51,8 @@ public static class SkinCounter
 
     private static Node Cards(int character, Action<int> choose, out SkinItem[] items)
     {
-        var cards = Enumerable.Range(0, SkinData.CountOf(character)).Select(skin => Card(character, skin, () => choose(skin))).ToList();
+        var cards = Enumerable.Range(0, SkinData.CountOf(character))
+            .Select(skin => Card(character, skin, () => choose(skin))).ToList();
         items = [.. cards.Select(card => card.Marks)];
         return Kit.Grid(4, CardWidth + 3, CardHeight + 2, cards.Select(card => card.Node));
     }

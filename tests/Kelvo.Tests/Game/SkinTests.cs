@@ -55,11 +55,23 @@ public sealed class SkinTests
     [Fact]
     public void The_pink_hero_has_a_skin_to_show_while_the_eighth_blue_one_is_worn()
     {
-        using var game = ShopTests.InShop(0, Saves.With(Key, """{"blue_skins":[0,7],"pink_skins":[],"NumbChar":0,"NumbFashion":7}"""));
+        using var game = ShopTests.InShop(0,
+            Saves.With(Key, """{"blue_skins":[0,7],"pink_skins":[],"NumbChar":0,"NumbFashion":7}"""));
 
         Click(game, "Skins", "Pink");
 
         Assert.True(game.Shows("Jane Jake") && game.Shows("Buy"));
+    }
+
+    [Fact]
+    public void Pressing_a_menu_hero_opens_the_wardrobe_on_the_costume_that_it_has_on()
+    {
+        using var game = new HeadlessGame(Saves.Won(3));
+
+        game.RunUntil(() => game.Find("Pink hero").Get<Rig>().Skin == "skin_6", seconds: 60);
+        game.Click("Pink hero");
+
+        Assert.True(game.Shows("Dirndls"));
     }
 
     private static void Click(HeadlessGame game, params string[] buttons) => Array.ForEach(buttons, button => game.Click(button));
