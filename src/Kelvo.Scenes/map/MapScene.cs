@@ -57,7 +57,7 @@ public static class MapScene
         };
 
         App.Current.View.Backdrop = Backgrounds.Picture(game_controller.current.gate_active + 1);
-        return frame.Build(SceneFrame.Holder(map), world.Root, hud);
+        return frame.Build(SceneFrame.Holder(new CameraX { MapGrid = world.Content }), SceneFrame.Holder(map), world.Root, hud);
     }
 
     /// <summary>Icon buttons that hang down one side from the top bar.</summary>

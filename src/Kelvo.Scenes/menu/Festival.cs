@@ -19,19 +19,35 @@ internal static class Festival
             SkyLanterns().At(0, deck + 330),
             Kit.HangingLantern(3.3f).Scaled(1.25f).At(-326, Kit.Screen.Top - 92),
             Kit.HangingLantern(2.8f).Scaled(1.25f).At(326, Kit.Screen.Top - 92),
-            Cast(heroes).At(0, deck),
-            new Node("Butterflies", Butterfly(-420, 40, 0.8f), Butterfly(-60, -60, 0.6f), Butterfly(240, 120, 0.7f)).At(0, deck + 340));
+            new Node("Butterflies", Butterfly(-420, 40, 0.8f), Butterfly(-60, 0, 0.6f), Butterfly(240, 120, 0.7f)).At(0, deck + 340),
+            Cast(heroes).At(0, deck));
     }
 
     private static Node Cast(Node heroes) => new("Cast",
         Kit.Glow(700, Palette.Lantern).Faded(0.3f).Scaled(1, 0.6f).At(0, 70),
-        Actor("cat", "taunt", 286, 8, 0.95f),
+        Actor("cat", "taunt", 274, 14, 0.92f),
         Actor("companion", "Idle", -280, 0, 1.35f),
-        heroes.With(new IphoneX()),
+        heroes.Add(WardrobeHint().At(-10, 290)).With(new IphoneX()),
+        Plaything(BallColor.red).At(-232, -76),
+        Plaything(BallColor.blue).At(238, -74),
         Actor("baby", "win", -300, -150, 1.3f, "blue"),
         Actor("baby", "idle", -232, -176, 1.3f, "yellow"),
         Actor("baby", "eat", 236, -176, 1.3f, "green"),
         Actor("baby", "win", 302, -146, 1.3f, "pink"));
+
+    /// <summary>Says for a few seconds that the heroes can be pressed.</summary>
+    private static Node WardrobeHint()
+    {
+        var speak = new Animation("speak", 5)
+            .Track(Channel.Scale, (0, 0), (1, 0, Ease.OutBack), (1.3f, 1), (4.6f, 1, Ease.InBack), (4.9f, 0))
+            .Raising(nameof(SoundParticle.Stop), 1);
+        return Kit.Speech(330, 92, -70, Kit.Text("Click us to dress up!", Styles.Heading.Sized(24)))
+            .With(ClipPlayer.Once(speak), new SoundParticle(), new AutoDestroy());
+    }
+
+    /// <summary>A bubble that a baby keeps in the air; it changes its colour now and then.</summary>
+    private static Node Plaything(BallColor first) => Sprite.Of(BallPictures.Still(first), 0.36f).Bobbing(16, 1.1f)
+        .With(new BallScript([.. Enumerable.Range(1, 6).Select(kind => BallPictures.Still((BallColor)kind))]));
 
     private static Node Actor(string rig, string animation, float x, float y, float scale, string? skin = null) =>
         new Node(rig).With(new Rig(rig, animation, skin)).At(x, y).Scaled(scale);

@@ -3,7 +3,8 @@ namespace Kelvo.Scenes;
 /// <summary>The title screen's panels.</summary>
 internal static class MenuPages
 {
-    public static Node Settings(SceneFrame frame, MenuScript menu) => Kit.Popup(Pages.MenuSettings, "Settings", frame.Buttons.CloseMenu,
+    public static Node Settings(SceneFrame frame, MenuScript menu) => Kit.Popup(
+        Pages.MenuSettings, "Settings", frame.Buttons.CloseMenu,
         Kit.SwitchRow("Sound", "sound", () => game_controller.current.sound, menu.SetSound),
         Kit.SwitchRow("Music", "music", () => game_controller.current.music, menu.SetMusic),
         Kit.Divider(),
@@ -26,25 +27,21 @@ internal static class MenuPages
         return SceneFrame.Holder(policy).Add(policy.PolicyPanel);
     }
 
-    public static Node HowToPlay()
-    {
-        var close = new Node();
-        return Kit.Dialog("Tutorial", "How to Play", close.Dismiss,
-            Lesson(Kit.Icon("longer-guide", 84), "Aim and shoot", "Hold the mouse button to aim, and let go to shoot."),
-            Lesson(Trio(), "Match three", "Three or more of a colour pop. What hung from them falls."),
-            Lesson(Kit.Icon("baby", 84), "Free the babies", "Rescue enough of them before your moves run out."),
-            Lesson(Kit.Icon("firecracker-red", 84), "Light firecrackers", "Popping fills them. Click a full one for a big bang."),
-            Kit.Button("Got it", close.Dismiss).Add(close));
-    }
+    public static Node HowToPlay(SceneFrame frame) => Kit.Popup(Pages.HowToPlay, "How to Play", frame.Buttons.CloseMenu,
+        Lesson(Kit.Icon("longer-guide", 84), "Aim and shoot", "Hold the mouse button to aim, and let go to shoot."),
+        Lesson(Trio(), "Match three", "Three or more of a colour pop. What hung from them falls."),
+        Lesson(Kit.Icon("baby", 84), "Free the babies", "Rescue enough of them before your moves run out."),
+        Lesson(Kit.Icon("firecracker-red", 84), "Light firecrackers", "Popping fills them. Click a full one for a big bang."),
+        Kit.Button("Got it", frame.Buttons.CloseMenu));
 
     private static Node PolicyLinks(Action terms, Action privacy) => Kit.Row(16,
         Kit.Button("Terms", terms, Tone.Teal, 200, 66),
         Kit.Button("Privacy", privacy, Tone.Teal, 200, 66));
 
-    private static Node Lesson(Node picture, string name, string detail) => Kit.Card(Kit.ContentWidth, 124,
-        picture.At(-180, 3),
-        Kit.Text(name, Styles.Heading.Sized(27).Left(340)).At(-120, 32),
-        Kit.Text(detail, Styles.Small.Left(340) with { Wraps = true, LineSpacing = 1.1f }).At(-120, -12));
+    private static Node Lesson(Node picture, string name, string detail) => Kit.Card(470, 124,
+        picture.At(-172, 3),
+        Kit.Text(name, Styles.Heading.Sized(27).Left(330)).At(-114, 32),
+        Kit.Text(detail, Styles.Small.Left(330) with { Wraps = true, LineSpacing = 1.1f }).At(-114, -12));
 
     /// <summary>Three bubbles of one colour.</summary>
     private static Node Trio()

@@ -8,11 +8,10 @@ public static class MenuScene
         var frame = new SceneFrame();
         var menu = new MenuScript();
         var bottom = Kit.Screen.Bottom;
-        void OpenSettings() => frame.Controller.ShowPage(Pages.MenuSettings);
+        void Open(string page) => frame.Controller.ShowPage(page);
 
-        frame.AddPages(MenuPages.Settings(frame, menu));
-        frame.Buttons.InfoPanel = MenuPages.HowToPlay();
-        frame.Canvas.Add(frame.Buttons.InfoPanel, MenuPages.Consent());
+        frame.AddPages(MenuPages.Settings(frame, menu), MenuPages.HowToPlay(frame));
+        frame.Canvas.Add(MenuPages.Consent());
 
         Node[] leftColumn =
         [
@@ -21,18 +20,18 @@ public static class MenuScene
 
         Node[] rightColumn =
         [
-            Kit.IconButton("Together", "friends", menu.loadMutigame),
+            Kit.IconButton("Together", "friends", menu.loadMutigame).With(new EventFB("Click_PlayTogether")),
         ];
 
         var hud = Canvas.Create("Hud", Orders.Hud).With(new FixResolutionCanvas()).Add(
             Logo(),
-            WalletBar.Build(frame, Kit.RoundButton("Settings", "settings", OpenSettings, size: 72)),
+            WalletBar.Build(frame, Kit.RoundButton("Settings", "settings", () => Open(Pages.MenuSettings), size: 72)),
             SideColumn(-1, leftColumn),
             SideColumn(1, rightColumn),
             new Node("", Kit.Glow(520, Palette.Green).Faded(0.3f), Kit.Button("Play", menu.LoadSceneMap, width: 380, height: 124))
                 .Pulsing(1.04f, 1.6f).At(0, bottom + 196),
             Kit.Row(18,
-                    Kit.RoundButton("Help", "help", frame.Buttons.Info, size: 76),
+                    Kit.RoundButton("Help", "help", () => Open(Pages.HowToPlay), size: 76),
                     Kit.RoundButton("Fan page", "like", menu.FanPage, size: 76),
                     Kit.RoundButton("Join group", "community", menu.JoinGroup, size: 76),
                     Kit.RoundButton("Rate", "rate", menu.Rate, size: 76))
@@ -47,9 +46,17 @@ public static class MenuScene
 
     /// <summary>Drops in from above the view.</summary>
     private static Node Logo() => new Node("Logo",
-            new Node("", Kit.Glow(760, Palette.Lantern).Faded(0.3f), Sprite.Of("art/ui/logo", 0.92f).Bobbing(8, 4), Kit.Sparkles(520, 300))
+            new Node("",
+                    Kit.Glow(760, Palette.Lantern).Faded(0.3f),
+                    Sprite.Of("art/ui/logo", 0.92f).Bobbing(8, 4),
+                    Kit.Sparkles(520, 300),
+                    Motto().At(0, -182))
                 .With(new iphone_shop()))
-        .At(0, 820);
+        .At(0, 830);
+
+    private static Node Motto() => Kit.Text("Rescue the baby mice!", Styles.Light.Sized(30)).PoppingIn(0.45f).With(
+        new WarpTextExp { VertexCurve = new Curve((0, 0, Ease.OutQuad), (0.5f, -0.6f, Ease.InQuad), (1, 0)) },
+        new Gradient { bottomColor = Palette.Gold });
 
     /// <summary>The version, which is also the hidden developer button.</summary>
     private static Node Version(MenuScript menu)

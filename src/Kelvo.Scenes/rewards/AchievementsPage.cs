@@ -8,14 +8,14 @@ public static class AchievementsPage
     /// <summary>By id, from 1.</summary>
     private static readonly (string Name, string Counts, int Goal, string Prize, int Amount)[] All =
     [
-        ("Adventurer", "Levels played", 10, "heart", 1),
-        ("Sharpshooter", "Bubbles played", 500, "gem", achivements.Gems),
-        ("Rescuer", "Babies rescued", 100, "heart", 1),
-        ("Stargazer", "Stars won", 100, "dragon", 1),
-        ("Old Friend", "Days played", 5, "gem", achivements.Gems),
+        ("Adventurer", "Levels to play", 10, "heart", 1),
+        ("Sharpshooter", "Bubbles to play", 500, "gem", achivements.Gems),
+        ("Rescuer", "Babies to rescue", 100, "heart", 1),
+        ("Stargazer", "Stars to win", 100, "dragon", 1),
+        ("Old Friend", "Days to play", 5, "gem", achivements.Gems),
     ];
 
-    /// <summary>Adds the page to a scene, and answers the button that opens it, which carries the scene's <see cref="Notify"/>.</summary>
+    /// <summary>Adds the page to a scene, and answers the button that opens it and carries <see cref="Notify"/>.</summary>
     public static Node AddTo(SceneFrame frame)
     {
         var rows = Kit.Column(4, [.. Enumerable.Range(1, All.Length).Select(Row)]);
@@ -32,7 +32,8 @@ public static class AchievementsPage
         var reached = new Node("Reached", Kit.Card(Kit.WideContentWidth, RowHeight, Tone.Gold));
         var row = Kit.Card(Kit.WideContentWidth, RowHeight,
             Kit.Well(150, 104).At(200, 4),
-            Kit.Item(prize, $"+{amount}", 70).At(200, 12),
+            Kit.Icon(prize, 62).At(200, 20),
+            Kit.Text($"+{amount}", Styles.Light.Sized(26)).At(200, -26),
             reached,
             Kit.Icon($"medal-{id}", 108).At(-228, 4),
             Kit.Text(name, Styles.Heading.Sized(28).Left(260)).At(-160, 42),

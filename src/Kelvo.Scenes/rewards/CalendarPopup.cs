@@ -24,7 +24,7 @@ public static class CalendarPopup
         var claim = new Node();
         claim.Add(Kit.Either(() => claim.Interactable,
             Kit.Button("Claim", () => root.Get<DailyGift>().GetGift(), width: 250).Pulsing(),
-            Kit.Button("Tomorrow", () => { }, Tone.Grey, 250)));
+            Kit.Text("Come back\ntomorrow!", Styles.Heading.Sized(27))));
 
         // Over the pages, which may open meanwhile, and under the reward popup.
         var popup = Kit.Dialog("Calendar", "Daily Gift", claim.Dismiss,
@@ -54,7 +54,8 @@ public static class CalendarPopup
         var (column, row) = Math.DivRem(day - 1, Rows);
         var (width, height) = (Cell.X - 6, Cell.Y - 4);
         var next = Kit.Card(width, height, Tone.Gold, Kit.Glow(170, Palette.Cream), Kit.Sparkles(120, 140));
-        var unclaimed = Kit.Card(width, height, next, Gifts(day), Title(day), Kit.Text($"{DailyGift.GemsOf(day)}", Styles.Gems.Sized(30)).At(0, -56));
+        var gems = Kit.Text($"{DailyGift.GemsOf(day)}", Styles.Gems.Sized(30)).At(0, -56);
+        var unclaimed = Kit.Card(width, height, next, Gifts(day), Title(day), gems);
         var claimed = Kit.Card(width, height, Tone.Grey, Gifts(day).Faded(0.35f), Title(day), Kit.Icon("tick", 76).At(0, -20));
         var shake = new Animation(CalendarDay.Shake, 0.9f)
             .Track(Channel.Rotation, (0, 0), (0.25f, -8), (0.4f, 8), (0.55f, -6), (0.7f, 4), (0.9f, 0))

@@ -10,7 +10,8 @@ public static class SocialPage
     {
         var calendar = CalendarPopup.Build().Holding(out DailyGift daily);
         var social = new daylygift(daily);
-        social.giftcode_object = Offer("gift-code", "Gift code", "Trade a code for gems.", Button("Enter", frame.Controller.OnClick_MorCoin, Tone.Gold));
+        social.giftcode_object =
+            Offer("gift-code", "Gift code", "Trade a code for gems.", Button("Enter", frame.Controller.OnClick_MorCoin, Tone.Gold));
 
         frame.Canvas.Add(calendar);
         frame.AddPages(Kit.Popup(Pages.Social, "Free Gifts", frame.Buttons.CloseMenu, Kit.Column(6,
@@ -26,12 +27,12 @@ public static class SocialPage
     }
 
     /// <summary>What stands in for the gift code's entry until it is earned.</summary>
-    public static Node LockedGiftCode() => Shops.Offer(
+    public static Node LockedGiftCode(float height = RowHeight) => Shops.Offer(
         Kit.Icon("gift-code", 84).Faded(0.5f),
         "Gift code",
         $"Like, share, join and reach level {daylygift.GiftCodeLevel} to unlock it.",
         Kit.Icon("lock", 64),
-        RowHeight);
+        height);
 
     private static Node WhileWaiting(DailyGift daily) => Kit.Either(() => daily.IsWaiting, Kit.Badge().Pulsing(1.15f), new Node());
 

@@ -4,13 +4,14 @@ namespace Kelvo.Scenes;
 public static class FreeGems
 {
     private const float OfferHeight = 128;
+    private const float GiftCodeHeight = 172;
     private const float ButtonWidth = 184;
     private const float ButtonHeight = 72;
 
     public static Node Build() => Kit.Area(Kit.WideContentWidth, GemsShopPage.PanelHeight, Kit.Column(6,
         Banner(),
         Task("like", "Like us", "Visit our community page.", "Like", SettingKeys.Liked, () => Visit(0, Links.SocialPage)),
-        GiftCode()));
+        Kit.Either(() => daylygift.GiftCodeUnlocked, GiftCode(), SocialPage.LockedGiftCode(GiftCodeHeight))));
 
     private static Node Banner() => Kit.NightWell(Kit.WideContentWidth, 190,
         Kit.Glow(200, Palette.Teal).At(-180, 0),
@@ -41,7 +42,7 @@ public static class FreeGems
         var field = Kit.Field("Gift code", "Type your code", 356).Holding(out InputField input).At(-94, -30);
         var answer = Kit.Text("", Styles.Small.Left(270) with { Colour = Palette.Lacquer, Align = TextAlign.Right }).At(270, 46);
         input.Submitted += Redeem;
-        return Kit.Card(Kit.WideContentWidth, 172,
+        return Kit.Card(Kit.WideContentWidth, GiftCodeHeight,
             Kit.Icon("gift-code", 76).At(-232, 46),
             Kit.Text("Gift code", Styles.Heading.Sized(27).Left(170)).At(-174, 46),
             answer,

@@ -48,6 +48,8 @@ public sealed class ShopTests
     {
         using var game = InShop(gems: 0);
         RunState.Set(OnlineSettings.Current with { GiftCode = code });
+        Assert.Null(game.FindControl("Redeem"));
+        Saves.GiftCodeUnlocked(game.Settings);
 
         game.Type("Gift code", typed);
         game.Click("Redeem");

@@ -22,6 +22,10 @@ public static class Saves
         }
     };
 
+    /// <summary>A player who has done the three social tasks and come far enough to enter gift codes.</summary>
+    public static Action<SettingsStore> GiftCodeUnlocked =>
+        With("likefb", 1) + With("sharefb", 1) + With("joingroup", 1) + With("OpenLevel", 20);
+
     public static Action<SettingsStore> With(string key, int value) => settings => settings.SetInt(key, value);
 
     public static Action<SettingsStore> With(string key, string value) => settings => settings.SetText(key, value);

@@ -39,7 +39,7 @@ public sealed class MissionsTour : ITour
         game.Click("Open");
         Shoot("missions-calendar");
         game.Click("Claim");
-        game.Run(3);
+        game.Run(3.5f);
         game.Drag(new Vector2(2, 0), new Vector2(-2, 0));
         Shoot("missions-calendar-claimed");
 

@@ -7,7 +7,7 @@ public sealed class achivements : Component
 
     private const int DaysPlayed = 5;
 
-    /// <summary>1 firecrackers, 2 bubbles, 3 babies, 4 stars, 5 days played.</summary>
+    /// <summary>1 levels, 2 bubbles, 3 babies, 4 stars, 5 days played.</summary>
     public required int achi_Id { get; init; }
 
     /// <summary>The first goal, and the step from each goal to the next.</summary>

@@ -10,8 +10,9 @@ public sealed class daylygift(DailyGift daily) : Component
 
     public Node? giftcode_object { get; set; }
 
-    public static bool GiftCodeUnlocked =>
-        game_controller.current.current_level >= GiftCodeLevel && Array.TrueForAll(Tasks, task => App.Current.Settings.GetFlag(task));
+    /// <summary>Goes by the stored current level, which unlike the controller's is also known before a level is picked.</summary>
+    public static bool GiftCodeUnlocked => App.Current.Settings.GetInt(SettingKeys.OpenLevel) >= GiftCodeLevel
+        && Array.TrueForAll(Tasks, task => App.Current.Settings.GetFlag(task));
 
     public void Like() => Pay(SettingKeys.Liked);
 

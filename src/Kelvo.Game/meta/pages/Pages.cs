@@ -29,5 +29,6 @@ public static partial class Pages
     public const string Missions = "Missions";
     public const string Achievements = "Achievements";
     public const string Social = "Social";
+    public const string HowToPlay = "HowToPlay";
     public const string MenuSettings = "MenuSettings";
 }

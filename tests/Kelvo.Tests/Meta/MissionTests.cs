@@ -1,0 +1,139 @@
+namespace Kelvo.Tests;
+
+public class MissionTests
+{
+    /// <summary>Spin 3 times, 10 red, win 5, rescue 30; 20 red; share once.</summary>
+    private static readonly Action<SettingsStore> Picked = Saves.Won(3, gems: 0) + (settings =>
+    {
+        foreach (var (slot, id) in new[] { 0, 8, 16, 19 }.Index())
+            settings.SetInt(SettingKeys.EasyMission(slot), id);
+        settings.SetInt(SettingKeys.HardMission, 12);
+        settings.SetInt(SettingKeys.OnlineMission, 17);
+        settings.SetFlag(SettingKeys.MissionsPicked);
+    });
+
+    private static int[] Ids => [.. DailyrewardData.instance.lst.Select(mission => mission.Id)];
+
+    [Fact]
+    public void Six_missions_are_picked_once_even_when_the_stored_picks_are_damaged()
+    {
+        using var game = new HeadlessGame(Picked + Saves.With(SettingKeys.HardMission, 99));
+        var first = Ids;
+        game.Restart();
+        Assert.Equal(6, first.Distinct().Count());
+        Assert.Equal(first, Ids);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("""{"dailyreward": [{"id": 0}]}""")]
+    public void A_broken_file_gives_no_missions_and_a_line_in_the_log(string text)
+    {
+        using var game = new HeadlessGame(Picked);
+        Assert.Empty(DailyrewardFactory.LoadDailyRewardsData(text));
+        Assert.Contains("mission file", game.App.Log.Recent[^1].Text);
+    }
+
+    [Fact]
+    public void A_reached_mission_is_announced_once()
+    {
+        const string Banner = "DAILY MISSION COMPLETED";
+        using var game = new HeadlessGame(Picked);
+        foreach (var (amount, announced) in new[] { (9, false), (1, true), (1, false) })
+        {
+            ConfigManager.instance.Raise(MissionType.RedLantern, amount);
+            game.Run(1);
+            Assert.Equal(announced, game.Shows(Banner) && game.Shows("Use 10 red firecrackers"));
+            game.Run(5);
+        }
+    }
+
+    [Fact]
+    public void A_reached_mission_rises_to_the_top_lights_the_badge_and_pays_once()
+    {
+        using var game = new HeadlessGame(Picked + Saves.With("timesSaveKelvo_", 45) + Saves.With("timesWinLevel_", 2));
+        Assert.True(game.Shows("MissionBadge"));
+        game.Click("Missions");
+        var top = game.Find(Pages.Missions).AllBelow<ItemMission>().MaxBy(row => row.Node.Position.Y)!;
+        Assert.Equal("Rescue 30 babies", top.txtInfor.Text);
+        Assert.True(game.Shows("2/5"));
+
+        game.Click("Claim");
+        game.Click("Collect");
+        game.Click("Close");
+        game.Run(0.5f);
+        Assert.False(game.Shows("MissionBadge"));
+
+        game.Restart();
+        game.Click("Missions");
+        Assert.False(game.Shows("Claim"));
+        Assert.Equal(50, InitScript.Instance.Gems);
+    }
+
+    [Fact]
+    public void Each_chest_opens_once_and_the_pager_never_strands_the_player()
+    {
+        using var game = new HeadlessGame(Picked + Saves.With(SettingKeys.MissionsClaimed, 6));
+        game.Click("Missions");
+        OpenChest();
+        game.Click("Close");
+        game.Click("Missions");
+        Turn("Next chest");
+        OpenChest();
+        Turn("Previous chest");
+        OpenChest();
+
+        var wallet = InitScript.Instance;
+        Assert.Equal((50, 1), (wallet.Gems, wallet.ShowMoreWay + wallet.rainbow + wallet.ShowThreeBall));
+        Assert.False(game.Shows("Open"));
+
+        void Turn(string arrow)
+        {
+            game.Click(arrow);
+            game.Run(0.4f);
+        }
+
+        void OpenChest()
+        {
+            game.Click("Open");
+            game.Click("Collect");
+        }
+    }
+
+    [Fact]
+    public void A_reset_starts_a_new_mission_day()
+    {
+        using var game = new HeadlessGame(Picked + Saves.With("timesSpin_", 3) + Saves.With(SettingKeys.MissionClaimed(0), 1)
+            + (settings => settings.SetFloat(SettingKeys.PlaySeconds, 5400)));
+        Assert.Equal(90, TimerManager.instance.minute);
+
+        DailyrewardData.instance.ResetDailyKey();
+        ConfigManager.instance.ResetMission();
+        game.Step();
+        game.Restart();
+
+        Assert.Equal((0, 0), (TimerManager.instance.minute, ConfigManager.instance.TimesSpin));
+        Assert.False(game.Settings.GetFlag(SettingKeys.MissionClaimed(0)));
+    }
+
+    [Fact]
+    public void An_achievement_pays_for_each_goal_passed_and_days_count_without_opening_it()
+    {
+        using var game = new HeadlessGame(Picked + Saves.With(SettingKeys.AchievementCounter(2), 1200));
+        game.OpenMap();
+        game.Restart(TimeSpan.FromDays(1));
+        game.LoadMap();
+        game.Run(4.5f);
+        Assert.Equal(2, game.Settings.GetInt(SettingKeys.AchievementCounter(5)));
+        Assert.True(game.Shows("AchievementBadge"));
+
+        game.Click("Close");
+        game.Click("Trophies");
+        game.Click("Claim");
+        game.Click("Claim");
+
+        Assert.Equal(500, InitScript.Instance.Gems);
+        Assert.True(game.Shows("1500") && game.Shows("80") && !game.Shows("Claim Sharpshooter"));
+    }
+}
