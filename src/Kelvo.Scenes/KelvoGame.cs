@@ -16,6 +16,7 @@ public static class KelvoGame
         app.Scenes.Register(SceneNames.Game, () => new Node());
         app.Scenes.Register(SceneNames.MultiGame, MultiGameScene.Build);
 
+        Social.Current.Dialogs = new SocialDialogs();
         SaveFailureNotice.Watch();
         app.Scenes.Load(SceneNames.Menu);
         return app;

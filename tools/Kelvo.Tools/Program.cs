@@ -5,5 +5,7 @@ RootCommand root = new("The developers' tools for Kelvo Bubble.")
 {
     ScreensCommand.Create(),
     KillSavesCommand.Create(),
+    ServeCommand.Create(),
+    ServerLoadCommand.Create(),
 };
 return root.Parse(args).Invoke();

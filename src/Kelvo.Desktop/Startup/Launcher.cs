@@ -29,6 +29,7 @@ internal static class Launcher
 
     private static void Run(Options options, Log log)
     {
+        using var online = new Online(options, log);
         using var window = new GameWindow(options.WindowSize, options.Renderer);
         using var speaker = new Speaker(log);
         using var renderer = new Renderer(bakeInBackground: true);
@@ -45,6 +46,7 @@ internal static class Launcher
             Mixer = speaker.Mixer,
             Device = new Device(log, link => OpenInBrowser(link, log)),
         });
+        RunState.Set(online.Settings);
         new GameLoop(app, window, renderer, speaker).Run();
     }
 

@@ -8,7 +8,7 @@ namespace Kelvo.Desktop;
 internal enum RendererChoice { Auto, Gl, Cpu }
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record Options(string DataFolder, Size? WindowSize, int? Seed, RendererChoice Renderer)
+internal sealed record Options(string DataFolder, Size? WindowSize, int? Seed, RendererChoice Renderer, string? Server)
 {
     public const int SmallestSide = 180;
     private const int LargestSide = 8192;
@@ -34,16 +34,30 @@ internal sealed record Options(string DataFolder, Size? WindowSize, int? Seed, R
             Description = "Draws with OpenGL or on the CPU; auto takes OpenGL where there is a graphics card",
             HelpName = "auto|gl|cpu",
         };
+        var server = new Option<string>("--server")
+        {
+            Description = "Joins a shared server instead of running one inside the game",
+            HelpName = "URL",
+            CustomParser = ParseServer,
+        };
 
-        var command = new RootCommand("Kelvo Bubble, a bubble shooter.") { folder, size, seed, renderer };
+        var command = new RootCommand("Kelvo Bubble, a bubble shooter.") { folder, size, seed, renderer, server };
         command.SetAction(given => play(new(
-            given.GetRequiredValue(folder).FullName, given.GetValue(size), given.GetValue(seed), given.GetValue(renderer))));
+            given.GetRequiredValue(folder).FullName, given.GetValue(size), given.GetValue(seed), given.GetValue(renderer),
+            given.GetValue(server))));
         return command.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
     }
 
     private static string DefaultDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "KelvoBubble");
+
+    private static string? ParseServer(ArgumentResult argument)
+    {
+        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var url) && Web.IsSafe(url)) return url.AbsoluteUri;
+        argument.AddError("--server takes an https address, or an http one on this machine.");
+        return null;
+    }
 
     private static Size? ParseSize(ArgumentResult argument)
     {

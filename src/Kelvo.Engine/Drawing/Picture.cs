@@ -37,9 +37,10 @@ public sealed partial class Picture
         Known.GetOrAdd(name, _ => new Picture(name, bounds, paint) { IsOpaque = opaque });
 
     /// <summary>A downloaded PNG or JPEG, centred on its pivot; none when the bytes are no picture of a sane size.</summary>
-    public static Picture? Decode(byte[] bytes)
+    public static Picture? Decode(byte[] bytes, int largestSide = LargestDecodedSide)
     {
-        if (bytes.Length == 0 || SKBitmap.DecodeBounds(bytes) is not { Width: > 0 and <= LargestDecodedSide, Height: > 0 and <= LargestDecodedSide })
+        if (bytes.Length == 0 || SKBitmap.DecodeBounds(bytes) is not { Width: > 0, Height: > 0 } size
+            || Math.Max(size.Width, size.Height) > largestSide)
             return null;
 
         using var bitmap = SKBitmap.Decode(bytes);

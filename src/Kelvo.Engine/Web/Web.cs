@@ -14,6 +14,9 @@ public sealed class Web(Log log, HttpMessageHandler? handler = null) : IDisposab
     /// <summary>The requests and posted actions whose callbacks have not run yet.</summary>
     public int Pending => Volatile.Read(ref pending);
 
+    /// <summary>Whether requests may go to an address: any host but this machine needs https.</summary>
+    public static bool IsSafe(Uri uri) => uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
+
     /// <summary>Starts a request. <paramref name="done"/> runs once, in a later <see cref="Pump"/>, however it ends.</summary>
     public void Send(WebRequest request, Action<WebReply> done)
     {
@@ -62,8 +65,6 @@ public sealed class Web(Log log, HttpMessageHandler? handler = null) : IDisposab
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };
-
-    private static bool IsSafe(Uri uri) => uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
 
     private static HttpRequestMessage ToMessage(WebRequest request, Uri uri)
     {

@@ -20,6 +20,9 @@ public static class Links
     /// <summary>Opens a page in the player's browser.</summary>
     public static void Open(string link) => App.Current.Device.OpenLink(link);
 
+    /// <summary>An address from a reply, where a path stands for one on the host that the reply came from.</summary>
+    public static string Resolve(string address, string host) => address.StartsWith('/') ? host + address : address;
+
     private static string Group(string id) => $"{Hosts.SocialHost}/groups/{Escape(id)}/";
 
     private static string Escape(string text) => Uri.EscapeDataString(text);

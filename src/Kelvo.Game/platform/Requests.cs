@@ -3,6 +3,8 @@ namespace Kelvo.Game;
 /// <summary>The one way out to the web for all online services.</summary>
 public static class Requests
 {
+    private const int LargestReply = 512 << 10;
+
     /// <summary>Sends a request. In a game without a server it fails on the next frame, and no thread is involved.</summary>
     public static void Send(WebRequest request, Action<WebReply> done)
     {
@@ -10,12 +12,12 @@ public static class Requests
         if (OnlineSettings.Current.Server == "")
             web.Post(() => done(WebReply.Failure("There is no server.")));
         else
-            web.Send(request, done);
+            web.Send(request with { MaxReplyBytes = Math.Min(request.MaxReplyBytes, LargestReply) }, done);
     }
 
     /// <summary>Downloads a picture; the answer is none when the reply is no picture.</summary>
     public static void Picture(string url, Action<Picture?> done) =>
-        Send(WebRequest.Get(url), reply => done(reply.Ok ? Engine.Picture.Decode(reply.Bytes) : null));
+        Send(WebRequest.Get(url), reply => done(reply.AsPicture()));
 
     /// <summary>Wraps a callback so that an answer is dropped when its component has gone meanwhile.</summary>
     public static Action<T> WhileAlive<T>(this Component owner, Action<T> callback) => answer =>

@@ -16,6 +16,7 @@ public static class RunLongObjects
         Holder(new ConfigManager()),
         Holder(new TimerManager()),
         Holder(new NetMonobehavior()),
+        Holder(new Uplink()),
         DeveloperMode());
 
     private static Node DeveloperMode()

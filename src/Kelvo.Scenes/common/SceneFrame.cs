@@ -6,7 +6,6 @@ public sealed class SceneFrame
     private readonly Node services = new("Services",
         Holder(new InitScript()),
         Holder(new DailyrewardData()),
-        Holder(new CC_Interface()),
         Holder(new CC_FB_Analytics()),
         Holder(new CC_Remote()));
 
@@ -16,6 +15,7 @@ public sealed class SceneFrame
         if (Published.Find<game_controller>() is null)
             App.Current.Scenes.Root.Add(RunLongObjects.Build());
 
+        services.Add(Holder(Facade));
         Canvas.With(Controller, Buttons);
         AddPages(new Node(Pages.Default));
         Shops.AddTo(this);
@@ -25,6 +25,9 @@ public sealed class SceneFrame
     public Node Canvas { get; } = Engine.Canvas.Create("Canvas", Orders.Pages);
 
     public popupcontroller Controller { get; } = new();
+
+    /// <summary>The facade of the online services.</summary>
+    public CC_Interface Facade { get; } = new();
 
     /// <summary>Handlers for buttons that need no role of their own.</summary>
     public AnimationManager Buttons { get; } = new();

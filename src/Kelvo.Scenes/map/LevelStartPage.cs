@@ -18,7 +18,8 @@ internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies,
 
         var page = Kit.Popup(Pages.MenuPlay, "Level", menu.CloseMenuPlay,
             Kit.Area(Kit.ContentWidth, PostcardHeight + 50,
-                new Node().With(postcard).At(0, 25),
+                new Node().With(postcard).At(0, 25), BestScore().At(0, 104),
+               
                 new Node("Stars", stars).At(0, -84)),
             Kit.Text("Rescue the baby mice!", Styles.Heading),
             Kit.Row(18,
@@ -47,6 +48,11 @@ internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies,
         var offered = LevelData.Boost.Where(button => button >= 0).Distinct().Order();
         boosters.Add(Kit.Row(5, [.. offered.Select(button => Kit.Icon(BoosterIcons[button], 58))]));
     }
+
+    private static Node BestScore() => new Node("BestScore",
+            Kit.Text("Best score", Styles.Light.Sized(22) with { Align = TextAlign.Right }).At(6, 0),
+            Kit.Text("", Styles.Light.Sized(26).Left(150) with { Colour = Palette.Gold }).At(16, 0).Holding(out Label score))
+        .With(new Offlineleadboard(score));
 
     private static Node Star(int place) =>
         new Node("", Kit.Icon("star-empty"), Kit.Icon("star").Called("Won").PoppingIn(0.35f + 0.14f * place))

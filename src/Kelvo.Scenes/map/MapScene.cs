@@ -7,6 +7,7 @@ public static class MapScene
     {
         var frame = new SceneFrame();
         var world = new MapWorld();
+        var social = new MapSocial(frame, world);
         var cover = Kit.LoadingCover();
         var unreadable = MapPages.UnreadableLevel();
         var developerPanel = MapPages.DeveloperPanel().Holding(out InputField levelField);
@@ -22,6 +23,8 @@ public static class MapScene
 
         Node[] rightColumn =
         [
+            social.FriendsButton,
+            social.RankingButton,
         ];
 
         frame.AddPages(
@@ -40,6 +43,7 @@ public static class MapScene
             SideColumn("RightColumn", 1, rightColumn),
             Kit.RoundButton("SectionList", "list", () => Open(Pages.Sections), size: 80).At(-306, foot),
             Kit.RoundButton("MyLevel", "map-pin", () => MapFace.current.jumptomylevel(), size: 80).At(306, foot),
+            Promotions.Badges(frame).At(0, Kit.Screen.Top - 156),
             developerPanel.At(0, foot - 10));
 
         var map = new MapFace
@@ -54,10 +58,20 @@ public static class MapScene
             inputlevel = levelField,
             ver = version,
             unreadableNotice = unreadable,
+            social = social.Controller,
+            Panel_login = social.Panel,
+            portraits = [.. new[] { world.Avatar, frame.Canvas }.Select(tree => tree.Named(MapWorld.PortraitName).Get<Sprite>())],
+            avtPrefabs = MapSocial.FriendAvatar,
+            avt_group = social.Friends,
         };
 
         App.Current.View.Backdrop = Backgrounds.Picture(game_controller.current.gate_active + 1);
-        return frame.Build(SceneFrame.Holder(new CameraX { MapGrid = world.Content }), SceneFrame.Holder(map), world.Root, hud);
+        return frame.Build(
+            SceneFrame.Holder(new CameraX { MapGrid = world.Content }),
+            SceneFrame.Holder(map).With(social.Controller),
+            Promotions.AddPushPage(frame),
+            world.Root,
+            hud);
     }
 
     /// <summary>Icon buttons that hang down one side from the top bar.</summary>

@@ -4,6 +4,8 @@ namespace Kelvo.Scenes;
 /// <remarks>It reaches one section past the last level, since the map always shows the section ahead of the player.</remarks>
 internal sealed class MapWorld
 {
+    public const string PortraitName = "Portrait";
+
     /// <summary>The first gate's height on the map.</summary>
     private const float FirstGate = 1200;
 
@@ -48,7 +50,7 @@ internal sealed class MapWorld
     /// <summary>The player's portrait in a pin that points down. The picture is the sprite of the node "Portrait".</summary>
     public static Node AvatarPin() => new("Pin",
         Sprite.Of("art/map/avatar-pin"),
-        Kit.Icon($"art/characters/avatar-{(SkinData.main.NumbChar == SkinData.Pink ? "pink" : "blue")}", 97).Called("Portrait"),
+        Kit.Icon($"art/characters/avatar-{(SkinData.main.NumbChar == SkinData.Pink ? "pink" : "blue")}", 97).Called(PortraitName),
         Sprite.Of("art/map/avatar-ring"));
 
     /// <summary>Where a point of a section's own picture lies on the map.</summary>

@@ -7,6 +7,7 @@ public static class MenuScene
     {
         var frame = new SceneFrame();
         var menu = new MenuScript();
+        var social = new MenuSocial(frame, menu);
         var bottom = Kit.Screen.Bottom;
         void Open(string page) => frame.Controller.ShowPage(page);
 
@@ -21,6 +22,8 @@ public static class MenuScene
         Node[] rightColumn =
         [
             Kit.IconButton("Together", "friends", menu.loadMutigame).With(new EventFB("Click_PlayTogether")),
+            social.AccountButton,
+            social.RankingButton,
         ];
 
         var hud = Canvas.Create("Hud", Orders.Hud).With(new FixResolutionCanvas()).Add(

@@ -21,7 +21,6 @@ internal sealed partial class Accounts(Database database, GuessLimiter limiter)
         routes.MapPost("/social/accounts", Create);
         routes.MapPost("/social/sign-in", SignIn);
         routes.MapPost("/social/sign-out", SignOut);
-        routes.MapGet("/social/me", http => http.Reply(Describe(Caller(http), TokenOf(http))));
     }
 
     /// <summary>The signed-in sender of a request. Every write is made in this account's name and no other.</summary>
@@ -37,8 +36,6 @@ internal sealed partial class Accounts(Database database, GuessLimiter limiter)
     private static string AddressOf(HttpContext http) => $"address {http.Connection.RemoteIpAddress}";
 
     private static Refusal Unauthorised(string reason) => new(reason, StatusCodes.Status401Unauthorized);
-
-    private static object Describe(Account account, string token) => new { id = $"{account.Id}", name = account.Name, token };
 
     [GeneratedRegex(@"\A(?=.{2,24}\z)[\p{L}\p{Nd}][\p{L}\p{Nd}_.'-]*( [\p{L}\p{Nd}_.'-]+)*\z")]
     private static partial Regex SoundName();
@@ -96,7 +93,7 @@ internal sealed partial class Accounts(Database database, GuessLimiter limiter)
     {
         var token = Secrets.NewToken();
         await database.Write($"INSERT INTO sessions VALUES ({Secrets.Hash(token)}, {account.Id})");
-        await http.Reply(Describe(account, token));
+        await http.Reply(new { id = $"{account.Id}", name = account.Name, token });
     }
 
     private sealed record Credentials(string Name, string Password);

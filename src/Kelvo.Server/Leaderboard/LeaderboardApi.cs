@@ -8,7 +8,7 @@ internal sealed class LeaderboardApi(Database database, Accounts accounts)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost("/leaderboard/connect", http => http.Reply(new { userId = $"{accounts.Caller(http).Id}" }));
+        routes.MapPost("/leaderboard/connect", http => http.Reply(new { success = true, userId = $"{accounts.Caller(http).Id}" }));
         routes.MapPost("/leaderboard/events", LogEvent);
         routes.MapGet($"/leaderboard/{ShortCode}", ListBest);
         routes.MapGet($"/leaderboard/{ShortCode}/social", ListWithCaller);

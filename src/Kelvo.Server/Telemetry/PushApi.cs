@@ -29,7 +29,7 @@ internal sealed class PushApi(Database database, Accounts accounts, ServerFolder
     {
         var hash = Secrets.Hash((await http.Body<Collection>()).Token);
         if (database.Read($"SELECT delivered FROM push_devices WHERE token_hash = {hash}", row => row.GetInt32(0)) is not [var had])
-            throw new Refusal("The push token is unknown.", StatusCodes.Status401Unauthorized);
+            throw new Refusal("The push token is unknown.", StatusCodes.Status403Forbidden);
 
         var all = JsonSerializer.Deserialize<Message[]>(await File.ReadAllTextAsync(folder.PushMessages), Wire.Format) ?? [];
         if (all.Length != had)
@@ -43,12 +43,14 @@ internal sealed class PushApi(Database database, Accounts accounts, ServerFolder
         DELETE FROM app_requests WHERE recipient = {player.Id}
         RETURNING title, message, (SELECT name FROM accounts WHERE id = sender)
         """,
-        row => new Message(row.GetString(0), row.GetString(1), row.GetString(2))));
+        row => new Message(new(row.GetString(0), row.GetString(1)), row.GetString(2))));
 
     private sealed record Registration(string Device);
 
     private sealed record Collection(string Token);
 
     private sealed record Message(
-        string? Title = null, string? Body = null, string From = "", string? Link = null, Dictionary<string, string>? Data = null);
+        Notification? Notification = null, string? From = null, string? Link = null, Dictionary<string, string>? Data = null);
+
+    private sealed record Notification(string Title, string Body);
 }

@@ -21,13 +21,7 @@ public sealed partial class MapFace
             yield break;
         }
 
-        if (Game.firtstart)
-        {
-            popupcontroller.instance.ShowPage(Pages.LoginFb);
-            Game.firtstart = false;
-        }
-
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(ResumeOrSuggestSignIn() ? 2 : 1);
         loadingScene.FadeTo(0, 0.25f).Then(() => loadingScene.Faded(1).Hide());
     }
 
@@ -86,6 +80,8 @@ public sealed partial class MapFace
             Log.Debug($"ShowPopLevel {Game.current_level}");
         TryOpenLevel(Game.current_level);
 
+        if (Game.firtstart)
+            showpopupInvite();
         Game.firtstart = false;
         if (numRate == VisitThatAsksForRating)
             popupcontroller.instance.ShowPage(Pages.Rate);

@@ -3,7 +3,7 @@ namespace Kelvo.Game;
 // The buttons of the settings panel, the rating page and the developer panel.
 public sealed partial class MapFace
 {
-    /// <summary>The score that a level skipped by a developer is stored with.</summary>
+    /// <summary>The score that a level skipped by a developer, or restored from the server, is stored with.</summary>
     private const int SkippedScore = 10;
 
     public void Gohome()
@@ -26,20 +26,27 @@ public sealed partial class MapFace
         if (!int.TryParse(inputlevel.Text, out var target))
             return;
 
-        for (var level = 1; level < Math.Min(target, maxlevel); level++)
+        MarkWon(Math.Clamp(target, 1, maxlevel) - 1);
+        Game.LoadScene(SceneNames.Map);
+    }
+
+    /// <summary>Stores the first levels as won and their gates as broken. No score is lowered.</summary>
+    public void MarkWon(int levels)
+    {
+        for (var level = 1; level <= levels; level++)
         {
             if (Settings.GetInt(SettingKeys.Score(level)) == 0)
                 Settings.SetInt(SettingKeys.Score(level), SkippedScore);
             if (level % game_controller.LevelsPerGate == 0)
                 Settings.SetFlag(SettingKeys.Gate(level / game_controller.LevelsPerGate));
         }
-
-        Game.LoadScene(SceneNames.Map);
     }
 
     /// <summary>Forgets everything stored and reloads the map.</summary>
     public void cleardata()
     {
+        if (Social.Current.IsLoggedIn)
+            social.SetScore(0);
         Settings.Clear();
         Game.soundcheck();
         Game.LoadScene(SceneNames.Map);

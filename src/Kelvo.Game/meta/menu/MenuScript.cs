@@ -7,6 +7,11 @@ public sealed partial class MenuScript : Component
 
     public Label? txtVersion { get; set; }
 
+    /// <summary>The player's picture, on the button to sign out.</summary>
+    public Sprite? imgAvt { get; set; }
+
+    public void SetAvatar() => imgAvt?.Picture = FB_Controller.saveAvatar ?? imgAvt.Picture;
+
     public void LoadSceneMap() => Run(loadAsync(SceneNames.Map));
 
     public void loadMutigame() => Run(loadAsync(SceneNames.MultiGame));

@@ -95,7 +95,7 @@ public sealed partial class popupcontroller : Component
 
     protected override void OnFrame()
     {
-        if (!Input.WasPressed(Key.Back) || CPanel.uiAnimation > 0 || currentPage != Pages.Default)
+        if (!Input.WasPressed(Key.Back) || CPanel.uiAnimation > 0 || currentPage != Pages.Default || SocialDialog.IsShowing)
             return;
 
         if (App.Scenes.Name == SceneNames.Map)

@@ -21,5 +21,9 @@ public sealed partial class CC_Interface : Component
             LogEvtString($"AW_Session_{session}");
     }
 
-    protected override void OnCreate() => Published.First(this);
+    protected override void OnCreate()
+    {
+        Published.First(this);
+        setInitFB();
+    }
 }

@@ -50,7 +50,7 @@ public sealed class NetManager
         });
     }
 
-    private static void CallbackFail(WebReply reply) => Log.Debug($"failed remote callback: {reply.Reason()}");
+    private static void CallbackFail(WebReply reply) => Log.Debug($"failed remote callback: {reply.Error} {reply.Reason()}");
 
     private void CallbackSuccess(WebReply reply)
     {

@@ -1,0 +1,44 @@
+namespace Kelvo.Game;
+
+/// <summary>One row of the leaderboard.</summary>
+public sealed class LeaderboardEntry : Component
+{
+    private const int LongestName = 15;
+
+    public required Label Rank { get; init; }
+    public required Label UserName { get; init; }
+    public required Label Score { get; init; }
+    public required Label Star { get; init; }
+    public required Label Level { get; init; }
+    public required Sprite ProfilePic { get; init; }
+
+    /// <summary>The size of picture to ask for.</summary>
+    public int PictureSide { get; init; } = 50;
+
+    /// <summary>A long name is cut before the last blank of its first 15 characters, or after them if they hold none.</summary>
+    public static string Shorten(string name)
+    {
+        if (name.Length <= LongestName)
+            return name;
+
+        var start = name[..(char.IsHighSurrogate(name[LongestName - 1]) ? LongestName - 1 : LongestName)];
+        return start.LastIndexOf(' ') is > 0 and var blank ? start[..blank] : start;
+    }
+
+    /// <summary>Shows an entry, or blanks for none.</summary>
+    public void Show(Standing? entry)
+    {
+        (Rank.Text, UserName.Text) = ($"{entry?.Rank}", Shorten(entry?.UserName ?? ""));
+        (Score.Text, Star.Text, Level.Text) = ($"{entry?.Score}", $"{entry?.Star}", $"{entry?.Level}");
+        if (entry is not null)
+            Social.Current.GetPicture(entry.UserId, PictureSide, this.WhileAlive<Picture?>(ShowPicture));
+    }
+
+    private void ShowPicture(Picture? picture)
+    {
+        if (picture is null)
+            Log.Debug("error load img");
+        else
+            ProfilePic.Picture = picture;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Kelvo.Game;
+
+// Inviting friends.
+public sealed partial class FB_Controller
+{
+    public const int InvitationGems = 200;
+
+    public required invitePop invitePanel { get; init; }
+
+    /// <summary>How many friends can be invited.</summary>
+    public int CountInvite => invitePanel.count;
+
+    public void GetFriendsID() => Social.GetInvitableFriends(WhileSignedIn<IReadOnlyList<Friend>?>(IdFriendsCallback));
+
+    /// <summary>Asks the chosen friends to play, and pays once the request has gone.</summary>
+    public void Sentquestest()
+    {
+        if (invitePanel.listIdchoose is not { Count: > 0 } recipients)
+        {
+            SoundBase.Play(SoundBase.Error);
+            return;
+        }
+
+        Social.AppRequest("Great game, Join me now!", "Invite Friends", recipients, result =>
+        {
+            if (result.Succeeded)
+                PAY_Managaer.instance.RewardOnlyCoin(InvitationGems);
+        });
+    }
+
+    private void IdFriendsCallback(IReadOnlyList<Friend>? friends)
+    {
+        if (friends is null)
+            return;
+
+        invitePanel.Clear();
+        foreach (var friend in friends)
+            invitePanel.CreateOBJ(friend.PictureUrl, friend.Name, friend.Id);
+    }
+}

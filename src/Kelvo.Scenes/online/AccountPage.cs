@@ -1,0 +1,32 @@
+namespace Kelvo.Scenes;
+
+/// <summary>The map's page for the player's account: the case for signing in, or what a signed-in player can do.</summary>
+internal sealed class AccountPage
+{
+    /// <param name="social">Gives the map's social component, which is built from this page's parts.</param>
+    public AccountPage(SceneFrame frame, Func<FB_Controller> social)
+    {
+        Node[] best = [.. Enumerable.Range(1, 3).Select(place => SocialParts.Portrait(104).Add(Kit.Icon($"rank-{place}", 52).At(40, -36)))];
+        BestPlayers = [.. best.Select(portrait => portrait.FindBelow<Sprite>()!)];
+        var signedOut = SocialParts.SignInPitch(
+            "Sign in to keep your levels on the server and see your friends on the map.", () => social().setInit());
+        var signedIn = Kit.Column(20,
+            Kit.Card(Kit.ContentWidth, 124, Tone.Teal,
+                SocialParts.Portrait(96).At(-178, 0).Holding(out Sprite picture),
+                Kit.Text("Signed in as", Styles.Small.Left(330)).At(-112, 24),
+                Kit.Text("", Styles.Heading.Sized(34).Left(330)).At(-112, -14).Holding(out Label name)),
+            Kit.NightWell(Kit.ContentWidth, 170, Kit.Sparkles(420, 120), Kit.Row(40, best).At(0, 4)),
+            Kit.Row(24,
+                Kit.IconButton("Invite", "invite", () => frame.Controller.ShowPage(Pages.Invite)),
+                Kit.IconButton("Share", "share", () => social().shareGame()),
+                Kit.IconButton("Like", "like", () => social().likepage()),
+                Kit.IconButton("Group", "community", () => social().JoinGroup())),
+            Kit.IconTextButton("sign-out", "Sign out", () => social().Logout(), Tone.Red, 300, 76)).Hidden();
+
+        Panel = new LoginPanel(signedOut, signedIn, picture, name);
+        frame.AddPages(Kit.Popup(Pages.LoginFb, "Friends", frame.Buttons.CloseMenu, new Node("Views", signedOut, signedIn)));
+    }
+
+    public LoginPanel Panel { get; }
+    public IReadOnlyList<Sprite> BestPlayers { get; }
+}

@@ -1,0 +1,23 @@
+namespace Kelvo.Tools;
+
+// Playing with a server.
+public sealed partial class HeadlessGame
+{
+    /// <summary>Fills in the open sign-in dialog, and waits until everything that follows from it has happened.</summary>
+    public void SignIn(string name, bool isNew = false, string password = ScratchServer.Password)
+    {
+        Type("Name", name);
+        Type("Password", password);
+        Click(isNew ? "Create account" : "Sign in");
+        AwaitReplies();
+        Run(0.4f);
+    }
+
+    /// <summary>Steps until no request is under way. Each ends within its own time limit, which is in real time.</summary>
+    public void AwaitReplies()
+    {
+        do
+            Step();
+        while (App.Web.Pending > 0);
+    }
+}
