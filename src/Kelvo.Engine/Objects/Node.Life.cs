@@ -60,7 +60,7 @@ public sealed partial class Node
 
         // Every flag is settled before the first hook runs, so hooks see a consistent tree.
         if (IsActive)
-            Visit(static component => component.RaiseCreate());
+            RaiseCreate();
         Visit(static component => component.SyncShown());
     }
 
@@ -80,6 +80,20 @@ public sealed partial class Node
         foreach (var child in Children)
             child.SpreadActive();
         return true;
+    }
+
+    private void RaiseCreate()
+    {
+        foreach (var component in Components)
+            component.RaiseCreate();
+        foreach (var child in Children)
+        {
+            child.RaiseCreate();
+
+            // A creation hook has moved it out of this tree, as keeping it across scenes does, so nothing else will show it.
+            if (child.Parent != this)
+                child.Visit(static component => component.SyncShown());
+        }
     }
 
     private void Visit(Action<Component> hook)

@@ -114,7 +114,20 @@ public class ObjectTests
         Assert.Single(RunState.Of<List<int>>());
     }
 
+    [Fact]
+    public void A_node_that_keeps_itself_across_scenes_as_it_is_created_still_comes_to_life()
+    {
+        using var game = Stage.With(() => new Node("", new Node("kept").With(new Keeper(), new Recorder(calls))));
+
+        Assert.Equal(["kept create", "kept show", "kept start", "kept frame"], calls);
+    }
+
     private Node Probe(string name) => new Node(name).With(new Recorder(calls));
+
+    private sealed class Keeper : Component
+    {
+        protected override void OnCreate() => Node.KeepAcrossScenes();
+    }
 
     private sealed class Recorder(List<string> calls) : Component
     {
