@@ -17,13 +17,13 @@ public static class MenuScene
         Node[] leftColumn =
         [
             MissionsPage.AddTo(frame),
+            social.RankingButton,
         ];
 
         Node[] rightColumn =
         [
             Kit.IconButton("Together", "friends", menu.loadMutigame).With(new EventFB("Click_PlayTogether")),
             social.AccountButton,
-            social.RankingButton,
         ];
 
         var hud = Canvas.Create("Hud", Orders.Hud).With(new FixResolutionCanvas()).Add(
