@@ -9,7 +9,7 @@ internal sealed class AccountPage
         Node[] best = [.. Enumerable.Range(1, 3).Select(place => SocialParts.Portrait(104).Add(Kit.Icon($"rank-{place}", 52).At(40, -36)))];
         BestPlayers = [.. best.Select(portrait => portrait.FindBelow<Sprite>()!)];
         var signedOut = SocialParts.SignInPitch(
-            "Sign in to keep your levels on the server and see your friends on the map.", () => social().setInit());
+            "Sign in to keep your levels safe and see your friends on the map.", () => social().setInit());
         var signedIn = Kit.Column(20,
             Kit.Card(Kit.ContentWidth, 124, Tone.Teal,
                 SocialParts.Portrait(96).At(-178, 0).Holding(out Sprite picture),

@@ -40,18 +40,19 @@ internal static class LeaderboardPage
 
     private static Node Face(Tone? tone, string? medal, int pictureSide = 50)
     {
+        var figure = Styles.Heading with { Colour = Palette.Brown };
         var detail = Styles.Small.Sized(21);
         Node[] parts =
         [
             medal is null ? new Node() : Kit.Icon(medal, 70).At(-246, 0),
-            Kit.Text("", Styles.Figure.Sized(30).Within(72)).At(-246, 0).Holding(out Label rank).Faded(medal is null ? 1 : 0),
+            Kit.Text("", figure.Within(72)).At(-246, 0).Holding(out Label rank).Faded(medal is null ? 1 : 0),
             SocialParts.Portrait(76).At(-166, 0).Holding(out Sprite picture),
             Kit.Text("", Styles.Heading.Sized(27).Left(230)).At(-116, 18).Holding(out Label name),
             Kit.Icon("map-pin", 28).At(-104, -19),
             Kit.Text("", detail.Left(56)).At(-86, -19).Holding(out Label level),
             Kit.Icon("star", 28).At(-8, -19),
             Kit.Text("", detail.Left(70)).At(12, -19).Holding(out Label stars),
-            Kit.Text("", Styles.Figure.Sized(30).Within(150) with { Align = TextAlign.Right }).At(272, 0).Holding(out Label score),
+            Kit.Text("", figure.Within(150) with { Align = TextAlign.Right }).At(272, 0).Holding(out Label score),
         ];
         var card = tone is { } given ? Kit.Card(Width, RowHeight - 2, given, parts) : Kit.Card(Width, RowHeight - 2, parts);
         return card.With(new LeaderboardEntry

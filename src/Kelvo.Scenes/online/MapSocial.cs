@@ -27,5 +27,5 @@ internal sealed class MapSocial
     public Node RankingButton { get; }
 
     /// <summary>A friend's marker. Its first sprite takes their picture.</summary>
-    public static Node FriendAvatar() => new("FriendAvatar", SocialParts.Portrait(64).At(50, -40).PoppingIn());
+    public static Node FriendAvatar() => new("FriendAvatar", SocialParts.Portrait(64).At(64, -40).PoppingIn());
 }

@@ -6,7 +6,7 @@ internal sealed class MenuSocial
     public MenuSocial(SceneFrame frame, MenuScript menu)
     {
         var social = new facebookingame();
-        social.btn_login = Kit.IconButton("Sign in", "sign-in", social.setInit, Tone.Green).With(new FBobj());
+        social.btn_login = Kit.IconButton("Sign in", "sign-in", social.setInit, Tone.Gold).With(new FBobj());
         social.btn_logout = Kit.Area(100, 108, SocialParts.Portrait(90).Holding(out Sprite avatar), Kit.Caption("Sign out").At(0, -44))
             .Pressable("Sign out", social.Logout).With(new FBObjLogout());
         menu.imgAvt = avatar;
@@ -24,7 +24,7 @@ internal sealed class MenuSocial
         Action dismiss = () => dialog.Dismiss();
         return dialog = Kit.Dialog("PopUpdate", "Update", dismiss,
             Kit.Showcase("update"),
-            Kit.Text("A newer version of Kelvo Bubble is out."),
+            Kit.Text("A newer version of\nKelvo Bubble is out."),
             Kit.Row(18, Kit.Button("Later", dismiss, Tone.Teal, 220), Kit.Button("Update", dismiss + facade.Update_Ver, width: 220)));
     }
 }

@@ -3,7 +3,7 @@ namespace Kelvo.Scenes;
 /// <summary>What the cross-promotion feed shows on the map. With an empty feed, none of it is seen.</summary>
 internal static class Promotions
 {
-    /// <summary>The sale badge and another game's icon, side by side.</summary>
+    /// <summary>The sale badge and another game's icon, on either side of the gate.</summary>
     public static Node Badges(SceneFrame frame)
     {
         TarvelAD promoter = null!;
@@ -13,9 +13,9 @@ internal static class Promotions
                 Kit.Caption("", 84).At(0, -44),
                 Kit.Text("", figure.Within(44) with { Align = TextAlign.Right }).At(4, -44).Holding(out Label proportion),
                 Kit.Text("%", figure.Left(30)).At(4, -44))
-            .Pressable("Sale", frame.Controller.OnClick_MorCoin).At(-58, 0).Hidden();
+            .Pressable("Sale", frame.Controller.OnClick_MorCoin).At(-184, 0).Hidden();
         var offer = Kit.Area(100, 108, SocialParts.Portrait(92, "gift").At(0, 4).Holding(out Sprite icon), Kit.Caption("More games").At(0, -44))
-            .Pressable("More games", () => promoter.onlcick()).At(58, 0).Hidden();
+            .Pressable("More games", () => promoter.onlcick()).At(184, 0).Hidden();
         promoter = new TarvelAD { Sale = sale, proportion = proportion, Offer = offer, icon = icon };
         return new Node("Promotions", sale, offer).With(promoter);
     }

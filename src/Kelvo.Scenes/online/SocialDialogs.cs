@@ -29,7 +29,7 @@ internal sealed class SocialDialogs : ISocialDialogs
     public Node Share(SocialDialog dialog, Story story, Action submit) => Frame("ShareDialog", "Share", dialog,
         Kit.NightWell(Kit.ContentWidth, 230, Kit.Glow(220), Kit.Sparkles(420, 170), Sprite.Of("art/ui/logo", 0.46f)),
         Kit.Text(story.Title, Styles.Heading.Sized(34)),
-        Kit.Text($"{story.Caption}\n{story.Description}".Trim(), Styles.Body.Sized(23)),
+        Kit.Text($"{story.Caption}\n{story.Description}".Trim(), Styles.Body.Sized(20)),
         Status(dialog, "It will show on the community page."),
         Choice(dialog, "Share", submit));
 

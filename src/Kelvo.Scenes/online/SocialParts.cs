@@ -19,7 +19,7 @@ internal static class SocialParts
             () => App.Current.Settings.GetFlag(SettingKeys.EverSignedIn),
             Kit.Text("Welcome back!", Styles.Heading),
             Reward("Welcome gift", SocialController.FirstSignInGems))),
-        Kit.IconTextButton("sign-in", "Sign in", signIn, Tone.Green));
+        Kit.Button("Sign in", signIn, width: 320));
 
     /// <summary>The two heroes, waving.</summary>
     public static Node Cheering() => Kit.NightWell(Kit.ContentWidth, 230,

@@ -47,7 +47,6 @@ public sealed class OnlineTour : ITour
         game.SignIn("Mei Lin", password: "a wrong guess");
         Shoot("sign-in-refused");
         game.SignIn("Pip", isNew: true);
-        Shoot("account");
         game.RunUntil(() => popupcontroller.instance.currentPage == Pages.Push);
         Shoot("pushed-game");
         game.Click("Close");
@@ -56,7 +55,7 @@ public sealed class OnlineTour : ITour
         Shoot("map");
         Shoot("leaderboard", after: "Ranking");
         game.Click("Close");
-        game.Click("Friends");
+        Shoot("account", after: "Friends");
         Shoot("share", after: "Share");
         game.Click("Cancel");
         game.Click("Invite");

@@ -30,6 +30,6 @@ public sealed class TarvelPush : Component
     private void Offer(PromotionFeed.PushedGame game)
     {
         (linkPush, Gamename.Text, MapFace.current.push_state) = (game.Link, game.Name, true);
-        Requests.Picture(game.Icon, this.WhileAlive<Picture?>(picture => icon.Picture = picture ?? icon.Picture));
+        Requests.Picture(game.Icon, this.WhileAlive<Picture?>(picture => icon.Picture = picture?.Rounded() ?? icon.Picture));
     }
 }
