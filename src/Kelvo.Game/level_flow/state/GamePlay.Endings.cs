@@ -1,0 +1,122 @@
+namespace Kelvo.Game;
+
+// The win and lose sequences.
+public sealed partial class GamePlay
+{
+    private const int GemsForMoreStars = 10;
+    private const float GiftBoxDelay = 5;
+
+    /// <summary>The levels whose first win offers to share it.</summary>
+    private static readonly int[] shared_levels = [15, 23, 37, 65, 176, 200, 294, 350];
+
+    /// <summary>The banner of a won level.</summary>
+    public required Node PreComplete { get; init; }
+
+    /// <summary>The completion page should offer to share this win.</summary>
+    public bool isShared { get; set; }
+
+    /// <summary>The gems that the completion page pays.</summary>
+    public int coins_bonus { get; set; }
+
+    /// <summary>Counts the level for missions and achievements, and opens the completion page.</summary>
+    public void showpopupComplete()
+    {
+        //POPBUBBLES
+        SoundBase.Instance.stopmusic();
+        SoundBase.Play(SoundBase.win_pop);
+        addAchi_item();
+        popupcontroller.instance.ShowPage(Pages.MenuComplete);
+        After(GiftBoxDelay, OpenGiftBoxEndGame);
+    }
+
+    private void OpenGiftBoxEndGame()
+    {
+        //GIFTBOX
+    }
+
+    private IEnumerator<Wait> WinAction()
+    {
+        var level = mainscript.Instance;
+        //WINCOUNT
+        InitScript.Instance.AddLife(1);
+
+        // Nothing is for sale in a level that is won.
+        popupcontroller.instance.ShowPage(Pages.Default);
+        yield return Wait.Seconds(1);
+
+        Char_controller.Instance.Celeb();
+        DropField();
+        FireBonusShot(level.boxCatapult);
+        level.waitForAnim = false;
+        while (LevelData.LimitAmount > 0)
+        {
+            FireBonusShot(level.boxSecond);
+            yield return Wait.Seconds(0.03f);
+        }
+
+        PreComplete.Show();
+        SoundBase.Play(SoundBase.preWin_boss);
+        DropField();
+        yield return Wait.Seconds(2);
+
+        while (App.Scenes.FindTagged(Tags.Spent) is not null)
+            yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(0.5f);
+
+        StoreResult(level.stars, level.Score);
+        showpopupComplete();
+    }
+
+    private IEnumerator<Wait> LoseAction()
+    {
+        //LOSECOUNT
+        SoundBase.Play(SoundBase.Kelvo_lose);
+        Char_controller.Instance.Lose();
+        yield return Wait.Seconds(1.5f);
+
+        if (gameStatus == GameState.GameOver)
+            popupcontroller.instance.ShowPage(Pages.MenuPreGameOver);
+    }
+
+    private static void DropField()
+    {
+        foreach (var bubble in mainscript.Instance.FieldBubbles.ToList())
+            bubble.StartFall();
+    }
+
+    private static void FireBonusShot(Grid slot)
+    {
+        if (slot.Busy is not { } bubble)
+            return;
+
+        slot.Busy = null;
+        bubble.TakeBack();
+        bubble.PushBallAFterWin();
+        bubble.Node.Get<bouncer>().pushballUP();
+        bouncer.checkYellowBall();
+    }
+
+    private void StoreResult(int stars, int score)
+    {
+        var bestStars = game_controller.current.StarsOf(Level);
+        isShared |= bestStars == 0 && shared_levels.Contains(Level);
+        if (stars > bestStars)
+        {
+            coins_bonus = GemsForMoreStars;
+            Settings.SetInt(SettingKeys.Stars(Level), stars);
+        }
+
+        // The score's key is what marks the level as won.
+        Settings.SetInt(SettingKeys.Score(Level), Math.Max(Settings.GetCount(SettingKeys.Score(Level)), score));
+        Settings.Flush();
+        Log.Debug($"GameLevel {Level}");
+    }
+
+    private void addAchi_item()
+    {
+        Settings.AddCount(SettingKeys.AchievementCounter(1), mainscript.Instance.count_holo);
+        Settings.AddCount(SettingKeys.AchievementCounter(2), (int)LevelData.MaxAmount);
+        Settings.AddCount(SettingKeys.AchievementCounter(3), mainscript.Instance.TargetCounter2);
+        Settings.SetInt(SettingKeys.AchievementCounter(4), game_controller.current.HighStar());
+    }
+}

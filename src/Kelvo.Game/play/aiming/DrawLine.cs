@@ -1,0 +1,114 @@
+namespace Kelvo.Game;
+
+/// <summary>One aiming line: it shows the guide while the pointer is held and plans the shot when it is released.</summary>
+/// <remarks>The player's line is the main one. Two more, turned aside, are active while the launcher holds a split shot.</remarks>
+public sealed class DrawLine : Component
+{
+    /// <summary>Outside these heights the pointer neither aims nor shoots.</summary>
+    public const float BandBottom = -2.4f, BandTop = 5.5f;
+
+    private const int DotsPerLeg = 20;
+    private const float DotSpacing = 0.5f;
+    private const int LongBounceDots = 15;
+
+    /// <summary>Dots allowed on the bounced leg.</summary>
+    private int lenght = 4;
+
+    /// <summary>The press that began this hold armed the line.</summary>
+    private bool draw;
+
+    /// <summary>The point aimed at.</summary>
+    private Vector2 dir;
+
+    private Shot? planned;
+
+    /// <summary>The template of a guide dot.</summary>
+    public required Func<Node> pointer { get; init; }
+
+    /// <summary>Degrees by which the aim is turned counter-clockwise from the pointer.</summary>
+    public float offset_angle { get; init; } = 2;
+
+    private GuideDots Dots => field ??= new GuideDots(Node, pointer, DotsPerLeg, DotSpacing);
+    private AimRays Rays => field ??= new AimRays(Physics);
+    private static DrawLine Main => HowToDrawLine.Instance.drawLine;
+    private Vector2 Heading => (dir - Node.Position).Unit();
+
+    /// <summary>A lesson that waits for a shot lets the player make one although it holds play.</summary>
+    private static bool IsGuided => GamePlay.GameStatus == GameState.Tutorial && Tutorial.Instance.isTutorial;
+
+    private static bool CanAim => GamePlay.GameStatus is GameState.Playing or GameState.WaitForItem;
+
+    public void ShowMoreWay() => lenght = LongBounceDots;
+
+    /// <summary>Hands over the shot planned by the last release; each plan is flown once.</summary>
+    public Shot? TakeShot()
+    {
+        (var shot, planned) = (planned, null);
+        return shot;
+    }
+
+    protected override void OnStart()
+    {
+        if (PartnerControl.instance.devMode)
+            ShowMoreWay();
+    }
+
+    protected override void OnHide() => draw = false;
+
+    protected override void OnFrame()
+    {
+        switch (Input.Touch)
+        {
+            case PointerPhase.Pressed when !HowToDrawLine.Instance.shooted:
+                draw = mainscript.Instance.newBall is null && (CanAim || IsGuided);
+                (dir, planned) = (Input.Pointer, null);
+                break;
+            case PointerPhase.Held:
+                Hold();
+                break;
+            case PointerPhase.Released when draw:
+                draw = false;
+                Release();
+                break;
+            default:
+                draw = false;
+                Dots.HidePoints();
+                break;
+        }
+    }
+
+    private void Hold()
+    {
+        // A split line may appear in the middle of a hold.
+        draw = Main.draw;
+        if (!draw || !CanAim)
+        {
+            Dots.HidePoints();
+            return;
+        }
+
+        var origin = Node.Position;
+        dir = origin + (Input.Pointer - origin).Turned(offset_angle);
+        if (dir.Y - 1 < origin.Y)
+            Dots.HidePoints();
+        else if (!mainscript.Instance.StopControl)
+            Dots.GeneratePositionsPoints(origin, Rays.Guide(origin, Heading), lenght);
+    }
+
+    private void Release()
+    {
+        planned = Rays.Plan(Node.Position, Heading);
+        if (planned is null)
+            return;
+
+        if (this == Main)
+        {
+            if ((CanAim || IsGuided) && Input.Pointer.Y > BandBottom)
+                HowToDrawLine.Instance.Accept(planned);
+        }
+        else if (planned.reflect)
+        {
+            planned = planned with { myPath = [AimRays.Inward(Node.Position), .. planned.myPath] };
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Kelvo.Game;
+
+/// <summary>The dotted guide: a first leg and a bounced one, in the colour of the bubble in the firing slot.</summary>
+public sealed class GuideDots
+{
+    private readonly LinePoint[] pointers;
+    private readonly LinePoint[] pointers1;
+    private readonly float spacing;
+    private Colour col = Colour.White;
+    private bool shown;
+
+    /// <summary>Makes some hidden dots for each leg from a template that carries a <see cref="LinePoint"/>.</summary>
+    public GuideDots(Node parent, Func<Node> pointer, int dotsPerLeg, float spacing)
+    {
+        LinePoint[] Leg() => [.. Enumerable.Range(0, dotsPerLeg).Select(_ => pointer().Hidden().Get<LinePoint>())];
+
+        (pointers, pointers1, this.spacing) = (Leg(), Leg(), spacing);
+        parent.AddAll(pointers.Concat(pointers1).Select(dot => dot.Node));
+    }
+
+    /// <summary>Lays the dots along a guide, with at most some of them on its bounced leg.</summary>
+    public void GeneratePositionsPoints(Vector2 origin, (Vector2 Bend, Vector2 End) guide, int bouncedDots)
+    {
+        shown = true;
+        if (mainscript.Instance.boxCatapult.Busy is { } waiting)
+            col = ColourOf(waiting.Tag);
+        Lay(pointers, pointers.Length, origin, guide.Bend);
+        Lay(pointers1, bouncedDots, guide.Bend, guide.End);
+    }
+
+    public void HidePoints()
+    {
+        if (!shown)
+            return;
+
+        shown = false;
+        Lay(pointers, 0, default, default);
+        Lay(pointers1, 0, default, default);
+    }
+
+    private static Colour ColourOf(string tag) => tag switch
+    {
+        Tags.Red => new(255, 37, 24, 200),
+        Tags.Green => new(1, 167, 18, 200),
+        Tags.Yellow => new(255, 197, 13, 200),
+        Tags.Blue => new(23, 117, 255, 200),
+        Tags.Pink => new(255, 75, 177, 200),
+        Tags.Violet => new(202, 16, 255, 200),
+        _ => Colour.White,
+    };
+
+    // The last dot of a leg has no next one to crawl to, so it stays hidden.
+    private void Lay(LinePoint[] dots, int most, Vector2 from, Vector2 to)
+    {
+        var count = Math.Min(most, (int)MathF.Ceiling(Vector2.Distance(from, to) / spacing));
+        var step = (to - from).Unit() * spacing;
+        for (var i = 0; i < dots.Length; i++)
+        {
+            if (i < count - 1)
+                dots[i].Place(from + step * i, from + step * (i + 1), col);
+            else
+                dots[i].Node.Hide();
+        }
+    }
+}

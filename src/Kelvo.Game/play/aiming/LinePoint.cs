@@ -1,0 +1,23 @@
+namespace Kelvo.Game;
+
+/// <summary>One guide dot. It crawls to the next dot's place and starts over, so that the line seems to flow.</summary>
+public sealed class LinePoint(Sprite sprite) : Component
+{
+    private const float speed = 2;
+
+    private Vector2 startPoint;
+    private Vector2 nextPoint;
+
+    public void Place(Vector2 start, Vector2 next, Colour colour)
+    {
+        (startPoint, nextPoint, sprite.Tint) = (start, next, colour);
+        Node.Show();
+        Crawl();
+    }
+
+    protected override void OnFrame() => Crawl();
+
+    // The clock sets the pace, so that the flow goes on evenly while the aim moves.
+    private void Crawl() =>
+        Node.Position = Maths.MoveTowards(startPoint, nextPoint, (float)(Time.Now * speed % Vector2.Distance(startPoint, nextPoint)));
+}

@@ -1,0 +1,61 @@
+namespace Kelvo.Game;
+
+// What special bubbles do once a turn, each from the level that introduces it.
+public sealed partial class mainscript
+{
+    private const int FirstMorphLevel = 51;
+    private const int FirstDarkCloudLevel = 261;
+    private const int FirstCannonLevel = 361;
+    private const int FirstSwitchSpikeLevel = 421;
+    private const int FirstMaskLevel = 461;
+
+    /// <summary>The effect of a bubble that changes colour.</summary>
+    public required Func<Node> RandomEffect_prefab { get; init; }
+
+    /// <summary>The effect of spikes that come out or go in.</summary>
+    public required Func<Node> fish_prefab { get; init; }
+
+    public void randColorball()
+    {
+        if (colours.Count == 0)
+            return;
+
+        Cycle(FirstMorphLevel, bubble => bubble.maincolor.IsMorph(), SoundBase.Randchange, bubble =>
+            Transform(bubble, Random.Pick(colours).In(BallColor.blue_rand), RandomEffect_prefab));
+    }
+
+    public void darkcloudchange() =>
+        Cycle(FirstDarkCloudLevel, bubble => bubble.Tag == Tags.DarkCloud, null, bubble => bubble.Node.FindBelow<darkcloud>()?.changeState());
+
+    public void canonball() => Cycle(FirstCannonLevel, bubble => bubble.Tag == Tags.Cannon, null, bubble => bubble.canon_shoot());
+
+    public void changeMalBall() => Track(After(0.5f, () =>
+        Cycle(FirstSwitchSpikeLevel, bubble => bubble.Tag is Tags.SwitchSpikeOn or Tags.SwitchSpikeOff, SoundBase.spike_iron, bubble =>
+            Transform(bubble, bubble.Tag == Tags.SwitchSpikeOn ? BallColor.ball_mal_off : BallColor.ball_mal_on, fish_prefab))));
+
+    public void ChangeMask() => Track(After(0.7f, () =>
+        Cycle(FirstMaskLevel, bubble => bubble.maincolor.IsMask(), SoundBase.Randchange, bubble => bubble.ToggleMask())));
+
+    private void Cycle(int firstLevel, Func<ball, bool> takesPart, Sound? sound, Action<ball> change)
+    {
+        if (game_controller.current.current_level >= firstLevel)
+            ChangeAll(takesPart, sound, change);
+    }
+
+    /// <summary>Changes some of the field's bubbles. Their sounds would fall on one frame, so one stands for them all.</summary>
+    private void ChangeAll(Func<ball, bool> takesPart, Sound? sound, Action<ball> change)
+    {
+        var bubbles = FieldBubbles.Where(takesPart).ToList();
+        bubbles.ForEach(change);
+        if (bubbles.Count > 0 && sound is { } clip)
+            SoundBase.Play(clip);
+    }
+
+    /// <summary>Gives a bubble another kind, under an effect that scrolls with the field.</summary>
+    private void Transform(ball bubble, BallColor kind, Func<Node> effect)
+    {
+        if (IsInSight(bubble.Position))
+            ShowBriefly(effect, bubble.Position, creatorBall.Instance.Meshes);
+        bubble.initball(kind);
+    }
+}
