@@ -1,0 +1,19 @@
+namespace Kelvo.Game;
+
+/// <summary>The popup that reminds a paused player how the game is played.</summary>
+public sealed class PreTutorial(Sprite image, Picture[] pictures) : Component
+{
+    /// <summary>The popup is being closed. A lesson asked for outside play yields play.</summary>
+    public void Stop()
+    {
+        SoundBase.Play(SoundBase.popup[1]);
+        if (GamePlay.Instance.GameStatus is GameState.Pause or GameState.WaitAfterClose)
+            GamePlay.Instance.GameStatus = GameState.Tutorial;
+    }
+
+    protected override void OnShow()
+    {
+        image.Picture = pictures[0];
+        SoundBase.Play(SoundBase.popup[0]);
+    }
+}

@@ -1,0 +1,142 @@
+namespace Kelvo.Game;
+
+// What each guided step shows.
+public sealed partial class Tutorial
+{
+    private const float StepDelay = 0.5f;
+    private const float BoardStepSeconds = 5;
+
+    /// <summary>How far a pointer's tip stands from the middle of its target, in world units.</summary>
+    public const float PointerGap = 0.5f;
+
+    /// <summary>The side of its target on which a pointer stands, in degrees.</summary>
+    private const float Right = 0, Above = 90, Left = 180, Below = -90;
+
+    /// <summary>Fills a firecracker slot.</summary>
+    public void ActivateBooster(BoostType slot)
+    {
+        if (slot <= BoostType.YellowBallBoost)
+            mainscript.Instance.fullholo((int)slot);
+    }
+
+    private static string TextOf(int level) => level switch
+    {
+        1 => "Hold to Aim!",
+        3 => "Tap here to switch bubbles",
+        4 => "Bounce off walls to make skill shots",
+        5 => "Tap the firecracker to get boost Items",
+        6 => "Fire explodes when popped!",
+        7 => "Tap an empty firecracker to fill it instantly!",
+        8 => "Tap here to activate green firecracker",
+        9 => "The green firecracker clears bubbles when popped!",
+        10 => "Combine firecrackers to create a Combo Blast!",
+        12 => "Tap here to use your super swap",
+        15 => "Tap here to activate blue firecracker",
+        16 => "Blue firecracker washes away an entire row of bubbles when popped!",
+        17 => "Combine firecrackers to create a Super Combo Blast!",
+        18 => "Tap here to activate  sun ball",
+        _ => "Combine all firecrackers to create a summon the dragon!",
+    };
+
+    private static void Aim(Node pointer, Vector2 target, float side)
+    {
+        pointer.Position = target + Maths.Direction(side) * PointerGap;
+        pointer.Rotation = side;
+        pointer.Show();
+    }
+
+    private void StartTutorial()
+    {
+        (id, count, N) = (CurrentLevel, 0, 1);
+        Overlay.tuto.Text = TextOf(id);
+        Overlay.PointerGroup.Show();
+        switch (id)
+        {
+            case 1:
+                isTutorial = true;
+                HowToDrawLine.Instance.Invoke_Tutorial_Lv1();
+                State = GameState.Tutorial;
+                break;
+            case 3:
+                SetTutorial(Overlay.Pointer, Overlay.SwapControl.Position, Above);
+                break;
+            case 4:
+                (isTutorial, N) = (true, 4);
+                Overlay.BounceHint.Show();
+                break;
+            case 6:
+                SetTutorialOnBoard(BallColor.item_fire, new Vector2(0.46f, 2.03f));
+                break;
+            case 7:
+                PointAtSlot(Overlay.Pointer, BoostType.RedBallBoost);
+                Overlay.FillHint.Show();
+                break;
+            case 9:
+                SetTutorialOnBoard(BallColor.item_tree, new Vector2(1.59f, 2.03f));
+                break;
+            case 12:
+                SetTutorial(Overlay.Pointer, Overlay.SuperSwapButton.Position, Above);
+                Overlay.SuperSwapHint.Show();
+                break;
+            case 16:
+                SetTutorialOnBoard(BallColor.item_water, new Vector2(1.46f, 1.75f));
+                break;
+            default:
+                StartFirecrackerStep(FirecrackersOf(id));
+                break;
+        }
+    }
+
+    /// <summary>Shows a firecracker step once the first shot has landed, for firecrackers are refused until then.</summary>
+    private IEnumerator<Wait> ActivateLevel()
+    {
+        yield return Wait.Seconds(StepDelay);
+        while (!PlayBreak.IsPossible || mainscript.Instance.LessonAwaitsFirstShot || mainscript.Instance.boxCatapult.Busy is null)
+            yield return Wait.Frame;
+        StartTutorial();
+    }
+
+    private void StartFirecrackerStep(BoostType[] slots)
+    {
+        // Only taps end this step.
+        (count, N) = (1, 0);
+        Overlay.DragonHint.IsShown = slots.Length == 4;
+        foreach (var slot in slots)
+        {
+            ActivateBooster(slot);
+            PointAtSlot(PointerOf(slot), slot);
+        }
+    }
+
+    private Node PointerOf(BoostType slot) => slot == FirecrackersOf(id)[0] ? Overlay.Pointer : Overlay.ComboPointers[slot];
+
+    private void PointAtSlot(Node pointer, BoostType slot)
+    {
+        var target = Overlay.Items.Children[(int)slot].Position;
+        SetTutorial(pointer, target, target.X < 0 ? Right : Left);
+    }
+
+    /// <summary>Holds play and points at something to tap.</summary>
+    private void SetTutorial(Node pointer, Vector2 target, float side)
+    {
+        Aim(pointer, target, side);
+        Overlay.Shade.Show();
+        State = GameState.Tutorial;
+    }
+
+    /// <summary>Holds play for a while and points at the lantern of the field that is nearest to a place.</summary>
+    private void SetTutorialOnBoard(BallColor kind, Vector2 place)
+    {
+        var lantern = mainscript.Instance.Balls.AllBelow<ball>()
+            .Where(bubble => bubble.maincolor == kind)
+            .MinBy(bubble => Vector2.Distance(bubble.Node.Position, place));
+        SetTutorial(Overlay.BoardPointer, lantern?.Node.Position ?? place, Below);
+        Run(RunTutorialAWhile());
+    }
+
+    private IEnumerator<Wait> RunTutorialAWhile()
+    {
+        yield return Wait.Seconds(BoardStepSeconds);
+        EndStep();
+    }
+}

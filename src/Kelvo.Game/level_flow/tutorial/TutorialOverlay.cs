@@ -1,0 +1,41 @@
+namespace Kelvo.Game;
+
+/// <summary>What the guided steps show, and the things of the level that they point at.</summary>
+/// <remarks>A pointer's origin is its tip, and unturned it points left.</remarks>
+public sealed class TutorialOverlay
+{
+    /// <summary>Holds the step's text, its shade and its pointers.</summary>
+    public required Node PointerGroup { get; init; }
+
+    /// <summary>The step's text.</summary>
+    public required Label tuto { get; init; }
+
+    /// <summary>Dims and blocks everything that is not pointed at.</summary>
+    public required Node Shade { get; init; }
+
+    public required Node Pointer { get; init; }
+
+    /// <summary>The further pointers of a combination: green, blue and yellow.</summary>
+    public required IReadOnlyDictionary<BoostType, Node> ComboPointers { get; init; }
+
+    /// <summary>Points at a bubble of the field; a tap anywhere answers it.</summary>
+    public required Node BoardPointer { get; init; }
+
+    public required Node BounceHint { get; init; }
+    public required Node SuperSwapHint { get; init; }
+    public required Node FillHint { get; init; }
+    public required Node DragonHint { get; init; }
+
+    /// <summary>The parent of the four firecracker slots.</summary>
+    public required Node Items { get; init; }
+
+    public required Node SwapControl { get; init; }
+    public required Node SuperSwapButton { get; init; }
+
+    /// <summary>Takes a step off the screen.</summary>
+    public void Clear()
+    {
+        PointerGroup.Hide();
+        BounceHint.Hide();
+    }
+}
