@@ -32,8 +32,8 @@ public sealed class Char_controller : Component
 
     private static bool IsWorried => GamePlay.Instance.outofmove;
 
-    private static bool CanAim => GamePlay.Instance.GameStatus == GameState.Playing
-        && mainscript.Instance is { destringAloneBall: false, newBall2: null };
+    private static bool CanAim => GamePlay.GameStatus == GameState.Playing
+        && mainscript.Instance is { destringAloneBall: false, newBall: null };
 
     public void UpdateCharacter(int id, int fashion)
     {

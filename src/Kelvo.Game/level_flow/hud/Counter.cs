@@ -57,7 +57,7 @@ public sealed class Counter : Component
         var value = role.Read();
         if (value != shown)
             (shown, label.Text) = (value, role.Write(value));
-        if (Node.Name == Moves && GamePlay.Instance.GameStatus == GameState.Playing)
+        if (Node.Name == Moves && GamePlay.GameStatus == GameState.Playing)
             Warn(value <= FewMoves);
     }
 

@@ -40,7 +40,7 @@ public sealed class MoreBallScript : Component
         if (!IsOpen)
             return;
 
-        GamePlay.Instance.GameStatus = GameState.Playing;
+        GamePlay.GameStatus = GameState.Playing;
         popupcontroller.instance.PreviousPage();
     }
 
@@ -56,7 +56,7 @@ public sealed class MoreBallScript : Component
         while (!PlayBreak.IsPossible)
             yield return Wait.Frame;
 
-        GamePlay.Instance.GameStatus = GameState.Tutorial;
+        GamePlay.GameStatus = GameState.Tutorial;
         popupcontroller.instance.ShowPage(Pages.GetMoreBall);
         ball_text.Text = $"+ {GamePlay.Instance.ball_number}";
         yield return Wait.Seconds(OpenSeconds);

@@ -16,8 +16,8 @@ public sealed class banner_animation : Component
     /// <summary>Starts play: a lesson asked for before play has begun yields play.</summary>
     public void hideReadyGo()
     {
-        if (GamePlay.Instance.GameStatus == GameState.PreTutorial)
-            GamePlay.Instance.GameStatus = GameState.Tutorial;
+        if (GamePlay.GameStatus == GameState.PreTutorial)
+            GamePlay.GameStatus = GameState.Tutorial;
         hideBaner();
     }
 

@@ -7,8 +7,8 @@ public sealed class PreTutorial(Sprite image, Picture[] pictures) : Component
     public void Stop()
     {
         SoundBase.Play(SoundBase.popup[1]);
-        if (GamePlay.Instance.GameStatus is GameState.Pause or GameState.WaitAfterClose)
-            GamePlay.Instance.GameStatus = GameState.Tutorial;
+        if (GamePlay.GameStatus is GameState.Pause or GameState.WaitAfterClose)
+            GamePlay.GameStatus = GameState.Tutorial;
     }
 
     protected override void OnShow()

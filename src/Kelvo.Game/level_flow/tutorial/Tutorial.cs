@@ -24,7 +24,7 @@ public sealed partial class Tutorial : Component
 
     private static int CurrentLevel => game_controller.current.current_level;
 
-    private static GameState State { get => GamePlay.Instance.GameStatus; set => GamePlay.Instance.GameStatus = value; }
+    private static GameState State { get => GamePlay.GameStatus; set => GamePlay.GameStatus = value; }
 
     private static bool PopupIsOpen => popupcontroller.instance.currentPage is Pages.Instruction or Pages.BoostShopFree;
 

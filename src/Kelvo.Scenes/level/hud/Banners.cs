@@ -1,0 +1,77 @@
+using static Kelvo.Scenes.Kit;
+
+namespace Kelvo.Scenes;
+
+/// <summary>The banners that cross a level. Each is hidden until the rules show it.</summary>
+public static class Banners
+{
+    private const float BandHeight = 150;
+
+    private static readonly TextStyle Headline = Styles.Title.Sized(66).Within(470);
+
+    private static readonly string[] Praises = ["Great!", "Perfect!", "Awesome!", "Amazing!", "Fantastic!", "Brilliant!"];
+
+    public static Node ReadyGo()
+    {
+        var clip = Crossing(1.3f, nameof(banner_animation.hideReadyGo))
+            .Track("Ready", Channel.Scale, (0, 1), (0.62f, 1, Ease.InBack), (0.76f, 0))
+            .Track("Go", Channel.Scale, (0, 0), (0.72f, 0, Ease.OutBack), (0.92f, 1));
+        return Banner("ReadyGo", clip, Actor("hero-blue", "Wave"),
+            Text("Ready?", Headline.Sized(78)).Called("Ready"), Text("Go!", Headline.Sized(104)).Called("Go"));
+    }
+
+    public static Node TenMovesLeft() => Banner("PreOutOfMoves", Crossing(1.6f, nameof(banner_animation.hideBaner)),
+        Actor("companion", "Idle_worry", 1.5f), Text("Hurry up!", Headline).At(0, 18),
+        Text("Your bubbles are running out", Styles.Light with { Size = 25, Outline = Palette.Wine }).At(0, -38));
+
+    public static Node Won() => Banner("PreComplete", Crossing(2, nameof(banner_animation.hideBaner)),
+        Actor("baby", "win", 1.9f), Text("All rescued!", Headline), Confetti());
+
+    /// <summary>The page on which the cat gloats, between giving up and the game-over screen.</summary>
+    public static Node Lost()
+    {
+        var menu = new AnimationManager();
+        var player = ClipPlayer.Once(Crossing(2, nameof(menu.ShowGameOver)));
+        player.Raised += _ => menu.ShowGameOver();
+        var banner = Band(Actor("cat", "laugh", 1.25f), [Text("The cat wins!", Headline)]).With(player);
+        return Page(Pages.BannerOver, new Node("", banner)).With(menu);
+    }
+
+    /// <summary>A word of praise for each long run of matching shots.</summary>
+    public static Node Praise()
+    {
+        var clip = new Animation("praise", Perfect.Seconds)
+            .Track(Channel.Scale, (0, 0, Ease.OutBack), (0.3f, 1))
+            .Track(Channel.Y, (0, 0, Ease.OutQuad), (1.4f, 50))
+            .Track(Channel.Alpha, (0, 1), (1, 1), (1.4f, 0));
+        var word = new Node("Perfect", Glow(340, Palette.Lantern), Text("", Headline).Holding(out Label label), Sparkles(320, 90))
+            .With(new Perfect(label, Praises), ClipPlayer.Once(clip)).At(0, -120).Hidden();
+        return new Node("Praise", word).With(new ComboCue(word));
+    }
+
+    private static Node Actor(string rig, string animation, float scale = 1.1f) =>
+        new Node().With(new Rig(rig, animation)).Scaled(scale).At(-250, -BandHeight / 2 + 8);
+
+    private static Node Banner(string name, Animation clip, Node actor, params Node[] content) =>
+        Band(actor, content).Called(name).With(ClipPlayer.Once(clip), new banner_animation()).Hidden();
+
+    private static Node Band(Node actor, Node[] content) =>
+        new Node("", Sprite.Of(Cloth()).Called("Cloth"), new Node("Cast", actor, new Node("", content).At(80, 0))).At(0, -70);
+
+    private static Animation Crossing(float seconds, string endEvent) => new Animation("cross", seconds)
+        .Track("Cloth", Channel.ScaleY, (0, 0, Ease.OutBack), (0.22f, 1), (seconds - 0.14f, 1, Ease.InQuad), (seconds, 0))
+        .Track("Cast", Channel.X, (0, -720, Ease.OutCubic), (0.28f, 0), (seconds - 0.2f, 0, Ease.InQuad), (seconds, 720))
+        .Raising(endEvent, seconds);
+
+    private static Picture Cloth() => Picture.Compose("banner cloth", Rect.Centred(740, BandHeight + 16), painter =>
+    {
+        const float Edge = BandHeight / 2;
+        var cloth = Rect.Centred(740, BandHeight);
+        painter.Box(cloth.Grown(7), Palette.Plum);
+        painter.Box(cloth.Grown(4), Fill.Vertical(Edge, -Edge, Colour.Hex(0xFFF3B0), Palette.Gold, Colour.Hex(0xE08E1B)));
+        painter.Box(cloth.Grown(-3), Fill.Vertical(Edge, -Edge, Colour.Hex(0xF4573F), Palette.Lacquer, Colour.Hex(0x9A152B)));
+        painter.PushClip(cloth.Grown(-3));
+        painter.Draw("art/ui/panel-waves", new Vector2(0, -Edge + 36));
+        painter.PopClip();
+    });
+}

@@ -1,0 +1,51 @@
+using static Kelvo.Scenes.Kit;
+
+namespace Kelvo.Scenes;
+
+/// <summary>The bar under a level, with the booster buttons that the level offers.</summary>
+public sealed class BoosterBar
+{
+    /// <summary>The buttons in the order in which level files number them.</summary>
+    private static readonly BoostType[] Boosters =
+    [
+        BoostType.RainBow, BoostType.Dragon, BoostType.ShowMoreWay, BoostType.LockDevil, BoostType.LockDead,
+        BoostType.ThreeBallShow, BoostType.LocksubHolo,
+    ];
+
+    public BoosterBar(AnimationManager menu)
+    {
+        Buttons = [.. Boosters.Select(boost => BoosterButton(boost, () => menu.ActiveItem(boost)).Hidden())];
+        TenMovesButton = new Node("+10ball",
+                Sprite.Of("art/ui/round-gold", 0.9f),
+                Icon("ten-moves", 66).Pulsing(1.12f),
+                Stock(BoostType.TenBallsBoost))
+            .Taking(88, 88).Pressable("+10ball", menu.TenBallsBoost).PoppingIn().At(300, 0).Hidden();
+        var entrance = ClipPlayer.Once(new Animation("rise", 0.5f).Track(Channel.Y, (0, -120, Ease.OutBack), (0.5f, 0)));
+        entrance.Enabled = false;
+        entrance.Play("rise");
+        Root = BottomBar(
+            Sprite.Of("art/ui/cloud-ornament").At(-302, 0),
+            Sprite.Of("art/ui/cloud-ornament").Scaled(-1, 1).At(302, 0),
+            new Node("Boosters", Buttons).With(new CentredRow(124), entrance).Tagged(Tags.StartAnim),
+            TenMovesButton);
+    }
+
+    public Node Root { get; }
+    public Node[] Buttons { get; }
+
+    /// <summary>Shown when few moves are left.</summary>
+    public Node TenMovesButton { get; }
+
+    public Node ButtonOf(BoostType boost) => Buttons[Array.IndexOf(Boosters, boost)];
+
+    private static Node BoosterButton(BoostType boost, Action use) => Area(92, 92,
+            Sprite.Of("art/ui/round-night"),
+            new Node().With(new Sprite(BoostOffers.All[boost].Icon) { Fit = new Vector2(72) }),
+            Stock(boost))
+        .Pressable($"Use {boost}", use);
+
+    private static Node Stock(BoostType boost) => new Node("Stock",
+            Sprite.Of("art/ui/badge-teal", 0.88f),
+            Counters.Of(Game.Counter.Of(boost), Styles.On(Tone.Teal, 20).Within(28)))
+        .At(34, -28);
+}

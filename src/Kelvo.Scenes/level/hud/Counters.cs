@@ -1,0 +1,27 @@
+namespace Kelvo.Scenes;
+
+/// <summary>Labels that follow the level's numbers.</summary>
+public static class Counters
+{
+    /// <summary>A label on the number that a <see cref="Counter"/> of a name shows.</summary>
+    public static Node Of(string name, TextStyle style) => Kit.Text("", style).Called(name).With(new Counter());
+
+    /// <summary>The sign beside the launcher with the moves that are left, placed in the world.</summary>
+    public static Node MovesPlaque()
+    {
+        var alarm = new Animation(Counter.Alarm, 0.8f).Track(Channel.Scale, (0, 1), (0.2f, 1.22f), (0.55f, 1));
+        return new Node("MovesPlaque",
+                Sprite.Of("art/stage/moves-plaque"),
+                Kit.Text("MOVES", new TextStyle(12, Colour.Hex(0xA8482A))).At(0, 13),
+                Of(Counter.Moves, new TextStyle(31, Counter.PlentyColour).Within(58)).With(new ClipPlayer(alarm)).At(0, -8))
+            .InPixels().Tagged(Tags.MovesCounter).Ordered(18).At(-1.2f, -4.93f);
+    }
+
+    /// <summary>The player's gems, for the top of a page that asks for some.</summary>
+    public static Node Purse() => Kit.Counter("Purse", "gem", () => InitScript.Instance.Gems, width: 210);
+
+    /// <summary>A baby's head beside the count of those rescued.</summary>
+    public static Node Rescued(float size = 38) => Kit.Area(200, 64,
+        Sprite.Of("art/characters/baby-head", 0.8f).At(-56, 0),
+        Of(Counter.Target, Styles.Figure.Sized(size).Within(116)).At(42, 0));
+}

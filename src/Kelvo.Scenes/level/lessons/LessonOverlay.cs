@@ -1,0 +1,106 @@
+using static Kelvo.Scenes.Kit;
+
+namespace Kelvo.Scenes;
+
+/// <summary>The looks of the lessons: the instruction popup, and the text, pointers and hints of the guided steps.</summary>
+public static class LessonOverlay
+{
+    /// <summary>The name of the node in the middle of whatever a pointer asks the player to tap.</summary>
+    public const string Tap = "TutorialTap";
+
+    private const float Gap = Tutorial.PointerGap * View.PixelsPerUnit;
+
+    private static readonly Rect TapArea = Rect.Centred(108, 108);
+
+    public static Node InstructionPage()
+    {
+        var picture = new Sprite { Fit = new Vector2(ContentWidth, 340) };
+        var style = Styles.Body with { Size = 28, Height = 150 };
+        return Popup(Pages.Instruction, "How to Play", null,
+                Area(ContentWidth, 340).With(picture),
+                Area(ContentWidth, 130, Text("", style).Holding(out Label text)),
+                Button("Play", () => Tutorial.Instance.Play()).Pulsing())
+            .With(new Instruction { str_tut = text, ui_tut = picture, sprites = InstructionPictures.Of });
+    }
+
+    public static Node Build(AnimationManager menu, Node items, Node swapControl, Node superSwapButton)
+    {
+        var pointer = Pointer(new ItemTutorial(TapArea), () => Tutorial.Instance.ClickBtn());
+        var board = Pointer(new ItemTutorial(Rect.Centred(4000, 4000)) { Squashes = false }, () => Tutorial.Instance.ClickBtn());
+        var combo = new Dictionary<BoostType, Node>
+        {
+            [BoostType.GreenBallBoost] = Pointer(() => Tutorial.Instance.ClickBtn2()),
+            [BoostType.BlueBallBoost] = Pointer(() => Tutorial.Instance.ClickBtn3()),
+            [BoostType.YellowBallBoost] = Pointer(() => Tutorial.Instance.ClickBtn4()),
+        };
+        Node[] pointers = [pointer, board, .. combo.Values];
+        var shade = new Node("Shade").With(new Spotlight([.. pointers.Select(each => each.Named(Tap))]), new Control(Rect.Everything));
+        var group = new Node("Step",
+            shade.Hidden(),
+            Caption(out var text).At(0, -112),
+            Hint(Showcase("three-bubbles", 130)).As(out var superSwap),
+            Hint(Area(0, 0, Showcase("firecracker-red", 130), Kit.Caption("FREE", 110, 22).At(50, -44).Turned(12))).As(out var fill),
+            Hint(Showcase("dragon", 190)).As(out var dragon)).Add(pointers);
+        var overlay = new TutorialOverlay
+        {
+            PointerGroup = group.FadingIn().Hidden(),
+            tuto = text,
+            Shade = shade,
+            Pointer = pointer,
+            ComboPointers = combo,
+            BoardPointer = board,
+            BounceHint = BounceHint(),
+            SuperSwapHint = superSwap,
+            FillHint = fill,
+            DragonHint = dragon,
+            Items = items,
+            SwapControl = swapControl,
+            SuperSwapButton = superSwapButton,
+        };
+        return new Node("Lesson", overlay.BounceHint, group).Ordered(Orders.Tutorial)
+            .With(new Tutorial { Overlay = overlay, Canvas = menu });
+    }
+
+    private static Node Caption(out Label text) => Speech(600, 132, null,
+            Sprite.Of("art/characters/avatar-blue").At(-232, 2),
+            Text("", Styles.Heading with { Size = 28, Wraps = true, Width = 440, Height = 100 }).Holding(out text).At(52, 2))
+        .PoppingIn();
+
+    private static Node Hint(Node subject) => new Node("Hint", subject).PoppingIn(0.15f).At(0, 90).Hidden();
+
+    private static Node Pointer(Action tapped) => Pointer(new Button(TapArea, tapped), tapped);
+
+    /// <summary>An arrow whose tip is the origin, nudging at a ring round its target. Both can be tapped.</summary>
+    private static Node Pointer(Button target, Action tapped)
+    {
+        var nudge = new Animation("nudge", 0.8f).Track(Channel.X, (0, 22), (0.4f, 0), (0.8f, 22));
+        var ripple = new Animation("ripple", 0.8f)
+            .Track(Channel.Scale, (0, 0.8f, Ease.OutQuad), (0.8f, 1.25f))
+            .Track(Channel.Alpha, (0, 1, Ease.InQuad), (0.8f, 0));
+        var arrow = Sprite.Of("art/effects/arrow", 1.35f).Scaled(-1, 1).With(ClipPlayer.Looping(nudge));
+        return new Node("Pointer",
+            new Node("Arrow", arrow).With(new Button(Rect.Centred(110, 80), tapped)).At(54, 0),
+            new Node(Tap, Sprite.Of("art/effects/ring", 1, Palette.Gold).With(ClipPlayer.Looping(ripple))).With(target).At(-Gap, 0))
+            .Hidden();
+    }
+
+    /// <summary>A trail of arrows that light up one after another along a bank shot.</summary>
+    private static Node BounceHint()
+    {
+        const int Legs = 7;
+        const float Period = 1.8f;
+        var (start, wall) = (new Vector2(0, -340), new Vector2(330, -20));
+        var step = (wall - start) / 5;
+        var hint = new Node("BounceHint", Sprite.Of("art/effects/flash", 0.8f, Palette.Gold).Pulsing(1.3f, 0.9f).At(wall + new Vector2(14, 0)));
+        for (var i = 0; i < Legs; i++)
+        {
+            var way = i < 5 ? step : step with { X = -step.X };
+            var place = i < 5 ? start + step * (i + 0.6f) : wall + way * (i - 4.4f);
+            var lit = 0.2f + i * 0.14f;
+            var clip = new Animation("light", Period).Track(Channel.Alpha, (lit - 0.2f, 0.25f), (lit, 1), (lit + 0.5f, 0.25f));
+            hint.Add(Sprite.Of("art/effects/arrow", 0.55f).Turned(way.Angle()).At(place).With(ClipPlayer.Looping(clip)));
+        }
+
+        return hint.Hidden();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Kelvo.Scenes;
+
+/// <summary>Dims the screen except for a circle round each target that is active when it is first drawn.</summary>
+public sealed class Spotlight(Node[] targets) : Component, IDrawable
+{
+    private const float Radius = 56;
+
+    private Picture? shade;
+
+    public Rect Bounds => Kit.Screen;
+
+    public void Draw(Painter painter) => painter.Draw(shade ??= Cut(), Vector2.Zero);
+
+    private Picture Cut()
+    {
+        var screen = Bounds;
+        Vector2[] centres = [.. targets.Where(target => target.IsActive).Select(target => Node.ToLocal(target.Position))];
+
+        // The circles run against the outline's direction, which makes holes of them.
+        var outline = FormattableString.Invariant($"M{screen.Left} {screen.Bottom}H{screen.Right}V{screen.Top}H{screen.Left}Z")
+            + string.Concat(centres.Select(centre => FormattableString.Invariant(
+                $"M{centre.X - Radius} {centre.Y}a{Radius} {Radius} 0 1 0 {2 * Radius} 0a{Radius} {Radius} 0 1 0 {-2 * Radius} 0Z")));
+        return Picture.Compose($"spotlight {outline}", screen, painter =>
+        {
+            painter.Path(outline, Palette.Night.Faded(0.6f));
+            foreach (var centre in centres)
+                painter.Circle(centre, Radius, Palette.Gold, stroke: 4);
+        });
+    }
+}

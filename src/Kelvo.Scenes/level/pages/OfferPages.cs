@@ -1,0 +1,96 @@
+using static Kelvo.Scenes.Kit;
+
+namespace Kelvo.Scenes;
+
+/// <summary>The pages of a level that offer boosters and extra bubbles.</summary>
+public static class OfferPages
+{
+    private const float ButtonWidth = 380;
+
+    public static BoostShop BoostShop()
+    {
+        var menu = new AnimationManager();
+        BoostShop shop = null!;
+        var page = Popup(Pages.BoostShop, "Booster", menu.CloseMenu,
+            Presentation(out var icon, out var description),
+            PriceButton("Buy", 1000, () => shop.BuyBoost()).As(out var buy));
+        return shop = page.With(menu).WithPurse().Attach(new BoostShop
+        {
+            Offers = BoostOffers.All,
+            icon = icon,
+            title = page.Named("Title").Get<Label>(),
+            description = description,
+            price = buy.Named("Price").Get<Label>(),
+        });
+    }
+
+    public static BoostShopFree FreeBoost()
+    {
+        BoostShopFree gift = null!;
+        var page = Popup(Pages.BoostShopFree, "Booster", null,
+            Presentation(out var icon, out var description),
+            Text("This one is free!", Styles.Heading),
+            Button("Fill", () => gift.FillBoost()).Pulsing());
+        return gift = page.Attach(new BoostShopFree
+        {
+            Offers = BoostOffers.All,
+            icon = icon,
+            title = page.Named("Title").Get<Label>(),
+            description = description,
+        });
+    }
+
+    /// <summary>The offer at the start of a level, and the component that runs it.</summary>
+    public static (Node Page, MoreBallScript Offer) MoreBubbles()
+    {
+        MoreBallScript offer = null!;
+        var page = Popup(Pages.GetMoreBall, "Head Start!", () => offer.ClosePopup(),
+            NightWell(ContentWidth, 220,
+                new Node("", Rays(380, Palette.Lantern)) { Clip = Rect.Centred(ContentWidth - 12, 208) },
+                Sprite.Of("Balls/1", 0.8f).At(-150, -26).Bobbing(8, 1.9f),
+                Sprite.Of("Balls/4", 0.8f).At(-62, -26).Bobbing(8, 2.3f),
+                Sprite.Of("Balls/3", 0.9f).At(-106, 42).Bobbing(8, 2.1f),
+                Text("", Styles.Title.Sized(110)).Holding(out Label count).At(104, 4),
+                Sparkles(420, 170)),
+            Text("Start this level with extra bubbles!"),
+            PriceButton("Get them", MoreBallScript.Price, () => offer.PayToAdd3Move(), ButtonWidth),
+            Area(ButtonWidth, 84).Called("OfferVideo"),
+            ProgressBar(300, 22, gold: true).As(out var clock));
+        offer = new MoreBallScript { ball_text = count };
+        clock.With(new OfferClock(offer));
+        return (page.WithPurse(), offer);
+    }
+
+    /// <summary>The last chance to go on when the moves are spent.</summary>
+    public static Node Continue()
+    {
+        var menu = new AnimationManager();
+        return Popup(Pages.MenuPreGameOver, "Out of Bubbles!", menu.CloseMenu,
+            NightWell(ContentWidth, 250,
+                new Node("", Rays(400, Palette.Lantern).At(96, 10)) { Clip = Rect.Centred(ContentWidth - 12, 238) },
+                WornHero.Build("Idle_worry").Scaled(1.12f).At(-128, -112),
+                Icon("ten-moves", 170).Bobbing().At(100, 8)),
+            Well(300, 76, Counters.Rescued()),
+            Text("The babies still need you!\nKeep going with 10 more bubbles."),
+            PriceButton("Continue", AnimationManager.ContinuePrice, menu.Play, ButtonWidth + 30),
+            Button("Give up", menu.CloseMenu, Tone.Red, 230, 70)).With(menu).WithPurse();
+    }
+
+    private static Node WithPurse(this Node page)
+    {
+        var window = page.Named(WindowName);
+        window.Add(Counters.Purse().At(0, Footprint.Of(window).Bottom - 44));
+        return page;
+    }
+
+    private static Node Presentation(out Sprite icon, out Label description)
+    {
+        icon = new Sprite { Fit = new Vector2(180) };
+        return Column(16,
+            NightWell(ContentWidth, 240,
+                new Node("", Rays(460, Palette.Lantern)) { Clip = Rect.Centred(ContentWidth - 12, 228) },
+                new Node().With(icon).Bobbing(),
+                Sparkles(380, 180)),
+            Area(ContentWidth, 76, Text("").Holding(out description)));
+    }
+}

@@ -1,0 +1,129 @@
+using static Kelvo.Scenes.Kit;
+
+namespace Kelvo.Scenes;
+
+/// <summary>The two screens on which a level ends.</summary>
+public static class ResultPages
+{
+    private const float RibbonY = 240;
+
+    public static Node Complete()
+    {
+        AnimationManager menu = null!;
+        var logo = new Rig("win-title", "animation_1", loop: false);
+        Node[] stars = [Star(-150, 62, 122, 14), Star(0, 96, 164, 0), Star(150, 62, 122, -14)];
+        var panel = Panel(564, 610,
+            new Node("Stars", stars).At(0, 90),
+            Sparkles(470, 190).At(0, 170).Hidden().As(out var shine),
+            Counters.Of(Game.Counter.Level, Styles.Figure).At(0, 36).As(out var level),
+            Text("0", Styles.Figure.Within(480)).Holding(out Label score).PoppingIn().At(0, 36).Hidden(),
+            Divider().At(0, -10),
+            Well(330, 80, Counters.Rescued()).At(0, -76),
+            Bonus(out var bonus).At(0, -76).As(out var bonusRow),
+            Multiplier(out var factor).At(206, -76).As(out var multiplier),
+            new Node("",
+                    PausePage.Captioned("Replay", RoundButton("Replay", "replay", () => menu.PlayAgain())).At(-180, 0),
+                    PausePage.Captioned("Home", RoundButton("Home", "home", () => menu.Home(), Tone.Red)).At(180, 0))
+                .PoppingIn().At(0, -204).Hidden().As(out var sideButtons),
+            Button("Next", () => menu.Next(), width: 232).PoppingIn().At(0, -188).Hidden().As(out var next));
+        var window = new Node("",
+            new Node("Reveal",
+                new Node("Fireworks").With(logo).At(0, RibbonY),
+                WornHero.Build("Celeb").Scaled(1.6f).At(-118, RibbonY - 20),
+                WornHero.Build("Celeb", partner: true).Scaled(-1.6f, 1.6f).At(118, RibbonY - 20),
+                new Node("Scroll", panel.At(0, -305)).At(0, RibbonY - 2),
+                Ribbon("Level Complete!").At(0, RibbonY),
+                Confetti().At(0, RibbonY)).With(ClipPlayer.Once(Unrolling())),
+            Audience().At(0, -588));
+        menu = new AnimationManager
+        {
+            Completion = new CompletionScreen
+            {
+                Logo = logo,
+                Stars = [.. stars.Select(star => star.Children[0])],
+                Shine = shine,
+                Heading = level,
+                Score = score,
+                BonusRow = bonusRow,
+                Bonus = bonus,
+                Multiplier = multiplier,
+                Factor = factor,
+                SideButtons = sideButtons,
+                NextButton = next,
+            },
+        };
+        return Page(Pages.MenuComplete, window).With(menu);
+    }
+
+    public static Node GameOver()
+    {
+        AnimationManager menu = null!;
+        var icon = new Rig("lose-icon", "animation_1", loop: false);
+        var window = Window("Level Failed", null,
+            NightWell(ContentWidth, 290, new Node().With(icon).At(0, -128)),
+            Area(ContentWidth, 70,
+                Text("The cat kept the babies this time.\nYou can still save them!").Scaled(0).As(out var words)),
+            Area(ContentWidth, 80, Row(14,
+                Well(236, 80, Counters.Rescued(34)),
+                Well(236, 80, Icon("heart", 60).At(-56, 0), Counters.Of(Game.Counter.Lives, Styles.Figure.Sized(34)).At(30, 0)))
+                .Scaled(0).As(out var tally)),
+            Area(ContentWidth, 124,
+                Button("Try again", () => menu.PlayAgain(), width: 310).PoppingIn().At(-70, 14).Hidden().As(out var again),
+                PausePage.Captioned("Home", RoundButton("Home", "home", () => menu.Home(), Tone.Red))
+                    .PoppingIn().At(170, 0).Hidden().As(out var home)));
+        window.Add(new Node("Cat").With(new Rig("cat", "taunt")).Scaled(1.25f).At(0, Footprint.Of(window).Top + 34).As(out var cat));
+        cat.SiblingIndex = 0;
+        menu = new AnimationManager { GameOver = new GameOverScreen(icon, [words, tally], [again, home]) };
+        return Page(Pages.MenuGameOver, window.At(0, -80)).With(menu);
+    }
+
+    /// <summary>The ribbon has the middle of the screen to itself, then rises as the panel unrolls from it.</summary>
+    private static Animation Unrolling() => new Animation("unroll", 2.1f)
+        .Track(Channel.Y, (0, -RibbonY - 40), (1.3f, -RibbonY - 40, Ease.InOutCubic), (2, 0))
+        .Track("Scroll", Channel.ScaleY, (0, 0), (1.5f, 0, Ease.OutBack), (2.1f, 1));
+
+    /// <summary>An empty star whose first child is the lit one.</summary>
+    private static Node Star(float x, float y, float size, float degrees)
+    {
+        var landing = new Animation("land", 0.45f)
+            .Track(Channel.Scale, (0, 2.6f, Ease.InQuad), (0.2f, 0.9f, Ease.OutBack), (0.45f, 1))
+            .Track(Channel.Alpha, (0, 0, Ease.OutQuad), (0.15f, 1));
+        var sparks = new Particles("art/effects/star")
+        {
+            Count = 14,
+            Delay = 0.2f,
+            Speed = (260, 520),
+            Drag = 3,
+            Size = (0.5f, 1),
+            Spin = (-300, 300),
+            Colours = [Palette.Gold, Palette.Lantern],
+        };
+        return new Node("", new Node("Lit", Icon("star", size).With(ClipPlayer.Once(landing)), new Node().With(sparks)).Hidden())
+            .With(new Sprite(IconOf("star-empty")) { Fit = new Vector2(size * 0.94f) }).Turned(degrees).At(x, y);
+    }
+
+    private static Node Bonus(out Label amount) => Well(330, 80,
+            Text("Bonus", Styles.Heading with { Colour = Palette.Brown }).At(-82, 0),
+            Icon("gem", 58).At(12, 0),
+            Text("+", Styles.Gems).At(58, 0),
+            Text("", Styles.Gems.Left(80)).Holding(out amount).With(new CoinBonusScript()).At(72, 0))
+        .Called("Bonus").PoppingIn().Hidden();
+
+    private static Node Multiplier(out Label factor) => Area(84, 84,
+            Sprite.Of("art/ui/round-teal", 0.9f),
+            Icon("video", 40).At(0, 12),
+            Text("", Styles.On(Tone.Teal, 27)).Holding(out factor).At(0, -19))
+        .Called("Multiplier").PoppingIn().Hidden();
+
+    private static Node Audience() => new("Audience",
+        Glow(520, Palette.Lantern.Faded(0.4f)).Scaled(1.3f, 0.4f).At(0, 20),
+        Baby("blue", -256, 0), Baby("red", -148, 0.2f), Baby("green", 148, 0.5f), Baby("pink", 256, 0.3f),
+        new Node().With(new Rig("companion", "Celeb")).Scaled(1.6f).PoppingIn(0.2f));
+
+    private static Node Baby(string colour, float x, float phase)
+    {
+        var rig = new Rig("baby", "win", colour);
+        rig.Seek(phase);
+        return new Node().With(rig).Scaled(1.5f).PoppingIn(0.3f + phase).At(x, 0);
+    }
+}
