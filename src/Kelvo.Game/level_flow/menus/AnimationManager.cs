@@ -30,6 +30,9 @@ public sealed partial class AnimationManager : Component
         PlaySoundButton();
         switch (Node.Name)
         {
+            case Pages.MenuPreGameOver:
+                Continue();
+                break;
             case Pages.MenuPlay:
                 EnterLevel();
                 break;
@@ -47,6 +50,9 @@ public sealed partial class AnimationManager : Component
         SoundBase.Play(SoundBase.click_cancel);
         switch (Node.Name)
         {
+            case Pages.MenuPreGameOver:
+                ShowBannerOver();
+                break;
             case Pages.MenuComplete or Pages.MenuGameOver:
                 game_controller.current.win = Node.Name == Pages.MenuComplete;
                 game_controller.current.LoadScene(SceneNames.Map);
@@ -127,6 +133,13 @@ public sealed partial class AnimationManager : Component
         {
             case Pages.MenuPlay:
                 ShowLevelStart();
+                break;
+            case Pages.MenuComplete when Completion is { } screen:
+                Run(MenuComplete(screen));
+                Run(MenuCompleteScoring(screen));
+                break;
+            case Pages.MenuGameOver when GameOver is { } screen:
+                Run(MenuGameOver(screen));
                 break;
         }
     }

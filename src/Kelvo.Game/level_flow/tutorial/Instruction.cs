@@ -38,16 +38,18 @@ public sealed class Instruction : Component
     public static IEnumerable<int> Levels => data.Keys;
 
     public required Label str_tut { get; init; }
-    public required Sprite ui_tut { get; init; }
 
-    /// <summary>The picture of an index; only the one that is shown gets drawn.</summary>
-    public required Func<int, Picture> sprites { get; init; }
+    /// <summary>Where the picture goes.</summary>
+    public required Node ui_tut { get; init; }
 
-    protected override void OnShow()
+    /// <summary>Builds the picture of an index.</summary>
+    public required Func<int, Node> sprites { get; init; }
+
+    protected override void OnCreate()
     {
         var (image, text) = data[game_controller.current.current_level];
         str_tut.Text = text;
-        ui_tut.Picture = sprites(image);
+        ui_tut.Add(sprites(image));
         SoundBase.Play(SoundBase.popup[0]);
     }
 }

@@ -1,7 +1,7 @@
 namespace Kelvo.Game;
 
 /// <summary>The popup that reminds a paused player how the game is played.</summary>
-public sealed class PreTutorial(Sprite image, Picture[] pictures) : Component
+public sealed class PreTutorial : Component
 {
     /// <summary>The popup is being closed. A lesson asked for outside play yields play.</summary>
     public void Stop()
@@ -11,9 +11,5 @@ public sealed class PreTutorial(Sprite image, Picture[] pictures) : Component
             GamePlay.GameStatus = GameState.Tutorial;
     }
 
-    protected override void OnShow()
-    {
-        image.Picture = pictures[0];
-        SoundBase.Play(SoundBase.popup[0]);
-    }
+    protected override void OnShow() => SoundBase.Play(SoundBase.popup[0]);
 }

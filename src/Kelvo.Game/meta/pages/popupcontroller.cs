@@ -106,6 +106,8 @@ public sealed partial class popupcontroller : Component
 
     private void SwitchTo(string page)
     {
+        if (page == Pages.Default && App.Scenes.Name == SceneNames.Game)
+            ReturnToLevel();
         currentPage = page;
         foreach (var (name, panel) in dPanels)
         {

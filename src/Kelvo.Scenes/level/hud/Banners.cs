@@ -13,27 +13,33 @@ public static class Banners
 
     public static Node ReadyGo()
     {
-        var clip = Crossing(1.3f, nameof(banner_animation.hideReadyGo))
+        var clip = Crossing(1.3f).Raising(nameof(banner_animation.hideReadyGo), 1.3f)
             .Track("Ready", Channel.Scale, (0, 1), (0.62f, 1, Ease.InBack), (0.76f, 0))
             .Track("Go", Channel.Scale, (0, 0), (0.72f, 0, Ease.OutBack), (0.92f, 1));
         return Banner("ReadyGo", clip, Actor("hero-blue", "Wave"),
             Text("Ready?", Headline.Sized(78)).Called("Ready"), Text("Go!", Headline.Sized(104)).Called("Go"));
     }
 
-    public static Node TenMovesLeft() => Banner("PreOutOfMoves", Crossing(1.6f, nameof(banner_animation.hideBaner)),
+    public static Node TenMovesLeft() => Banner("PreOutOfMoves", Passing(1.6f),
         Actor("companion", "Idle_worry", 1.5f), Text("Hurry up!", Headline).At(0, 18),
         Text("Your bubbles are running out", Styles.Light with { Size = 25, Outline = Palette.Wine }).At(0, -38));
 
-    public static Node Won() => Banner("PreComplete", Crossing(2, nameof(banner_animation.hideBaner)),
-        Actor("baby", "win", 1.9f), Text("All rescued!", Headline), Confetti());
+    public static Node Won() => Banner("PreComplete", Passing(2),
+        Actor("baby", "win", 1.9f),
+        Text("All rescued!", Headline).With(new WarpTextExp { VertexCurve = new Curve((0, -0.5f), (0.5f, 0.5f), (1, -0.5f)) }),
+        new Node(effectsound.Fountain).With(new OwnSound(new Sound("audio/effects/firework_launch")), new effectsound()),
+        Effects.Firework(Palette.Gold).At(-250, 330),
+        Effects.Firework(Palette.Festive[2], 0.3f).At(120, 420),
+        Effects.Firework(Palette.Festive[3], 0.6f).At(-70, 240),
+        Confetti());
 
     /// <summary>The page on which the cat gloats, between giving up and the game-over screen.</summary>
     public static Node Lost()
     {
         var menu = new AnimationManager();
-        var player = ClipPlayer.Once(Crossing(2, nameof(menu.ShowGameOver)));
-        player.Raised += _ => menu.ShowGameOver();
-        var banner = Band(Actor("cat", "laugh", 1.25f), [Text("The cat wins!", Headline)]).With(player);
+        var player = ClipPlayer.Once(Crossing(2).Raising(nameof(SoundParticle.Hit), 0.25f));
+        player.Finished += _ => menu.ShowGameOver();
+        var banner = Band(Actor("cat", "laugh", 1.25f), [Text("The cat wins!", Headline)]).With(player, new SoundParticle());
         return Page(Pages.BannerOver, new Node("", banner)).With(menu);
     }
 
@@ -58,10 +64,11 @@ public static class Banners
     private static Node Band(Node actor, Node[] content) =>
         new Node("", Sprite.Of(Cloth()).Called("Cloth"), new Node("Cast", actor, new Node("", content).At(80, 0))).At(0, -70);
 
-    private static Animation Crossing(float seconds, string endEvent) => new Animation("cross", seconds)
+    private static Animation Passing(float seconds) => Crossing(seconds).Raising(nameof(banner_animation.hideBaner), seconds);
+
+    private static Animation Crossing(float seconds) => new Animation("cross", seconds)
         .Track("Cloth", Channel.ScaleY, (0, 0, Ease.OutBack), (0.22f, 1), (seconds - 0.14f, 1, Ease.InQuad), (seconds, 0))
-        .Track("Cast", Channel.X, (0, -720, Ease.OutCubic), (0.28f, 0), (seconds - 0.2f, 0, Ease.InQuad), (seconds, 720))
-        .Raising(endEvent, seconds);
+        .Track("Cast", Channel.X, (0, -720, Ease.OutCubic), (0.28f, 0), (seconds - 0.2f, 0, Ease.InQuad), (seconds, 720));
 
     private static Picture Cloth() => Picture.Compose("banner cloth", Rect.Centred(740, BandHeight + 16), painter =>
     {

@@ -14,10 +14,10 @@ public static class LessonOverlay
 
     public static Node InstructionPage()
     {
-        var picture = new Sprite { Fit = new Vector2(ContentWidth, 340) };
+        var picture = Area(InstructionPictures.Width, InstructionPictures.Height).Scaled(ContentWidth / InstructionPictures.Width);
         var style = Styles.Body with { Size = 28, Height = 150 };
         return Popup(Pages.Instruction, "How to Play", null,
-                Area(ContentWidth, 340).With(picture),
+                picture,
                 Area(ContentWidth, 130, Text("", style).Holding(out Label text)),
                 Button("Play", () => Tutorial.Instance.Play()).Pulsing())
             .With(new Instruction { str_tut = text, ui_tut = picture, sprites = InstructionPictures.Of });

@@ -5,28 +5,34 @@ namespace Kelvo.Scenes;
 /// <summary>The pause page and the reminder of the rules that it leads to.</summary>
 public static class PausePage
 {
-    public static Node Build()
+    public static Node Build(Node help, Node cover)
     {
-        var (menu, quit) = (new AnimationManager(), new AnimationManager());
+        var (menu, quit) = (new AnimationManager { InfoPanel = help }, new AnimationManager());
+        menu.LoadingCover = quit.LoadingCover = cover;
         return Popup(Pages.Pause, "Paused", menu.CloseMenu,
             Setting("sound", "Sound", () => game_controller.current.sound, SoundSwitches.ToggleSound),
             Setting("music", "Music", () => game_controller.current.music, SoundSwitches.ToggleMusic),
             Divider(),
-            Button("Resume", menu.CloseMenu + (Action)menu.delayExitPause, width: 340),
+            Button("Resume", Resume, width: 340),
             Row(56,
                 Captioned("Restart", RoundButton("Restart", "replay", menu.ResetGame)),
                 Captioned("Help", RoundButton("Help", "help", menu.Info, Tone.Gold)),
                 Captioned("Quit", RoundButton(AnimationManager.QuitScene, "home", quit.exitgame, Tone.Red).With(quit))))
             .With(menu);
+
+        void Resume()
+        {
+            menu.CloseMenu();
+            menu.delayExitPause();
+        }
     }
 
     /// <summary>How the game is played. Closing it goes straight back to the level.</summary>
     public static Node Help()
     {
-        var picture = new Sprite { Fit = new Vector2(ContentWidth, 320) };
-        var popup = new PreTutorial(picture, [InstructionPictures.Of(0)]);
+        var popup = new PreTutorial();
         var dialog = Dialog(nameof(PreTutorial), "How to Play", Close,
-            Area(ContentWidth, 320, Sparkles(460, 280)).With(picture),
+            InstructionPictures.Of(0).Add(Sparkles(440, 240)),
             Text("Hold to aim and let go to shoot.\nMatch 3 bubbles to pop them, and\nrescue every baby mouse to win!"),
             Button("Play", Close));
         return dialog.With(popup);

@@ -7,10 +7,10 @@ public static class ResultPages
 {
     private const float RibbonY = 240;
 
-    public static Node Complete()
+    public static Node Complete(Node cover)
     {
         AnimationManager menu = null!;
-        var logo = new Rig("win-title", "animation_1", loop: false);
+        var logo = new Rig("win-title");
         Node[] stars = [Star(-150, 62, 122, 14), Star(0, 96, 164, 0), Star(150, 62, 122, -14)];
         var panel = Panel(564, 610,
             new Node("Stars", stars).At(0, 90),
@@ -28,7 +28,7 @@ public static class ResultPages
             Button("Next", () => menu.Next(), width: 232).PoppingIn().At(0, -188).Hidden().As(out var next));
         var window = new Node("",
             new Node("Reveal",
-                new Node("Fireworks").With(logo).At(0, RibbonY),
+                new Node("Fireworks", Bangs()).With(logo).At(0, RibbonY),
                 WornHero.Build("Celeb").Scaled(1.6f).At(-118, RibbonY - 20),
                 WornHero.Build("Celeb", partner: true).Scaled(-1.6f, 1.6f).At(118, RibbonY - 20),
                 new Node("Scroll", panel.At(0, -305)).At(0, RibbonY - 2),
@@ -37,6 +37,7 @@ public static class ResultPages
             Audience().At(0, -588));
         menu = new AnimationManager
         {
+            LoadingCover = cover,
             Completion = new CompletionScreen
             {
                 Logo = logo,
@@ -55,25 +56,25 @@ public static class ResultPages
         return Page(Pages.MenuComplete, window).With(menu);
     }
 
-    public static Node GameOver()
+    public static Node GameOver(Node cover)
     {
         AnimationManager menu = null!;
-        var icon = new Rig("lose-icon", "animation_1", loop: false);
+        var icon = new Rig("lose-icon");
         var window = Window("Level Failed", null,
             NightWell(ContentWidth, 290, new Node().With(icon).At(0, -128)),
             Area(ContentWidth, 70,
-                Text("The cat kept the babies this time.\nYou can still save them!").Scaled(0).As(out var words)),
+                Text("The cat kept the babies this time.\nYou can still save them!").PoppingIn(0.8f)),
             Area(ContentWidth, 80, Row(14,
                 Well(236, 80, Counters.Rescued(34)),
-                Well(236, 80, Icon("heart", 60).At(-56, 0), Counters.Of(Game.Counter.Lives, Styles.Figure.Sized(34)).At(30, 0)))
-                .Scaled(0).As(out var tally)),
+                Well(236, 80, Icon("heart", 60).At(-46, 0), Counters.Of(Game.Counter.Lives, Styles.Figure.Sized(34)).At(30, 0)))
+                .PoppingIn(1.6f)),
             Area(ContentWidth, 124,
                 Button("Try again", () => menu.PlayAgain(), width: 310).PoppingIn().At(-70, 14).Hidden().As(out var again),
                 PausePage.Captioned("Home", RoundButton("Home", "home", () => menu.Home(), Tone.Red))
                     .PoppingIn().At(170, 0).Hidden().As(out var home)));
         window.Add(new Node("Cat").With(new Rig("cat", "taunt")).Scaled(1.25f).At(0, Footprint.Of(window).Top + 34).As(out var cat));
         cat.SiblingIndex = 0;
-        menu = new AnimationManager { GameOver = new GameOverScreen(icon, [words, tally], [again, home]) };
+        menu = new AnimationManager { LoadingCover = cover, GameOver = new GameOverScreen(icon, [again, home]) };
         return Page(Pages.MenuGameOver, window.At(0, -80)).With(menu);
     }
 
@@ -81,6 +82,10 @@ public static class ResultPages
     private static Animation Unrolling() => new Animation("unroll", 2.1f)
         .Track(Channel.Y, (0, -RibbonY - 40), (1.3f, -RibbonY - 40, Ease.InOutCubic), (2, 0))
         .Track("Scroll", Channel.ScaleY, (0, 0), (1.5f, 0, Ease.OutBack), (2.1f, 1));
+
+    /// <summary>The sound of the fireworks, which dies away after the first few seconds.</summary>
+    private static Node Bangs() => new Node(effectsound.Display)
+        .With(new OwnSound(new Sound("audio/effects/firework_burst")), new effectsound(), new AutoDestroy());
 
     /// <summary>An empty star whose first child is the lit one.</summary>
     private static Node Star(float x, float y, float size, float degrees)
