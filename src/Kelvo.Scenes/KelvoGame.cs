@@ -13,7 +13,7 @@ public static class KelvoGame
         // In build order.
         app.Scenes.Register(SceneNames.Menu, MenuScene.Build);
         app.Scenes.Register(SceneNames.Map, MapScene.Build);
-        app.Scenes.Register(SceneNames.Game, () => new Node());
+        app.Scenes.Register(SceneNames.Game, LevelScene.Build);
         app.Scenes.Register(SceneNames.MultiGame, MultiGameScene.Build);
 
         Social.Current.Dialogs = new SocialDialogs();

@@ -7,7 +7,7 @@ public sealed class SmoothMove : Component
     {
         var level = mainscript.Instance;
         Node.SetParent(level.CanvasScore);
-        //SAVECOUNT
+        ConfigManager.instance.Raise(MissionType.SaveBaby);
         level.TargetCounter2++;
         Node.MoveTo(level.Target_Icon.Position, 1.5f, Ease.InOutCubic).Then(complete);
     }

@@ -3,9 +3,6 @@ namespace Kelvo.Game;
 /// <summary>Directs the hero and the companion of a level, and turns the launcher's arms towards the finger.</summary>
 public sealed class Char_controller : Component
 {
-    private const float AimBandBottom = -2.4f;
-    private const float AimBandTop = 5.5f;
-
     public static Char_controller Instance => Published.Get<Char_controller>();
 
     /// <summary>The launcher's two arms. Their children are the barrels of a split shot.</summary>
@@ -78,7 +75,7 @@ public sealed class Char_controller : Component
 
     protected override void OnFrame()
     {
-        if (Input.Touch == PointerPhase.Up || !CanAim || Input.Pointer.Y is <= AimBandBottom or >= AimBandTop)
+        if (Input.Touch == PointerPhase.Up || !CanAim || Input.Pointer.Y is <= DrawLine.BandBottom or >= DrawLine.BandTop)
             return;
 
         if (Input.Touch == PointerPhase.Held)

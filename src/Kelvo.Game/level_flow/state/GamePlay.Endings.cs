@@ -4,7 +4,6 @@ namespace Kelvo.Game;
 public sealed partial class GamePlay
 {
     private const int GemsForMoreStars = 10;
-    private const float GiftBoxDelay = 5;
 
     /// <summary>The levels whose first win offers to share it.</summary>
     private static readonly int[] shared_levels = [15, 23, 37, 65, 176, 200, 294, 350];
@@ -21,27 +20,22 @@ public sealed partial class GamePlay
     /// <summary>Counts the level for missions and achievements, and opens the completion page.</summary>
     public void showpopupComplete()
     {
-        //POPBUBBLES
+        ConfigManager.instance.Raise(MissionType.PopBubbles, (int)LevelData.MaxAmount);
         SoundBase.Instance.stopmusic();
         SoundBase.Play(SoundBase.win_pop);
         addAchi_item();
         popupcontroller.instance.ShowPage(Pages.MenuComplete);
-        After(GiftBoxDelay, OpenGiftBoxEndGame);
-    }
-
-    private void OpenGiftBoxEndGame()
-    {
-        //GIFTBOX
     }
 
     private IEnumerator<Wait> WinAction()
     {
         var level = mainscript.Instance;
-        //WINCOUNT
+        ConfigManager.instance.Raise(MissionType.WinLevel);
+        ConfigManager.instance.Raise(MissionType.WinConsecutive);
         InitScript.Instance.AddLife(1);
 
         // Nothing is for sale in a level that is won.
-        popupcontroller.instance.ShowPage(Pages.Default);
+        popupcontroller.instance.CloseAll();
         yield return Wait.Seconds(1);
 
         Char_controller.Instance.Celeb();
@@ -69,7 +63,7 @@ public sealed partial class GamePlay
 
     private IEnumerator<Wait> LoseAction()
     {
-        //LOSECOUNT
+        ConfigManager.instance.TimesMatchWinConsecutive--;
         SoundBase.Play(SoundBase.Kelvo_lose);
         Char_controller.Instance.Lose();
         yield return Wait.Seconds(1.5f);

@@ -142,7 +142,7 @@ public sealed partial class GamePlay : Component
         outofmove = true;
         PreOutOfMoves.Show();
         TenMovesButton.Show();
-        Char_controller.Instance.ShowWorry(true);
+        Char_controller.Instance.WorriedMark.Show();
         SoundBase.Play(SoundBase.pop_preOuOfMove);
     }
 

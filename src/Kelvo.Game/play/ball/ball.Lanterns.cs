@@ -11,12 +11,12 @@ public sealed partial class ball
     ];
 
     /// <summary>The lanterns of the four firecracker slots, in slot order.</summary>
-    private static readonly (Lanterns Flag, BallColor Kind)[] SlotLanterns =
+    private static readonly (Lanterns Flag, BallColor Kind, MissionType Mission)[] SlotLanterns =
     [
-        (Lanterns.Water, BallColor.item_water),
-        (Lanterns.Tree, BallColor.item_tree),
-        (Lanterns.Fire, BallColor.item_fire),
-        (Lanterns.Sun, BallColor.item_sun),
+        (Lanterns.Water, BallColor.item_water, MissionType.BlueLantern),
+        (Lanterns.Tree, BallColor.item_tree, MissionType.GreenLantern),
+        (Lanterns.Fire, BallColor.item_fire, MissionType.RedLantern),
+        (Lanterns.Sun, BallColor.item_sun, MissionType.YellowLantern),
     ];
 
     private Lanterns arrayBoost;
@@ -55,8 +55,9 @@ public sealed partial class ball
         {
             if (paidWith is not null)
                 TakeBack();
-            setboostball(SlotLanterns[(int)boostType]);
-            CountLanternUse(boostType);
+            var (flag, kind, mission) = SlotLanterns[(int)boostType];
+            setboostball(flag, kind);
+            ConfigManager.instance.Raise(mission);
         }
 
         bouncer.checkYellowBall();
@@ -83,28 +84,23 @@ public sealed partial class ball
         ShowLanterns();
     }
 
-    private static void CountLanternUse(BoostType slot)
+    private void setboostball(Lanterns lantern, BallColor kind)
     {
-        //LANTERNS
-    }
-
-    private void setboostball((Lanterns Flag, BallColor Kind) lantern)
-    {
-        arrayBoost |= lantern.Flag;
+        arrayBoost |= lantern;
         if (arrayBoost == Lanterns.All)
         {
             initball(BallColor.dragon);
             return;
         }
 
-        (maincolor, Tag) = (lantern.Kind, LanternTags[(int)arrayBoost]);
+        (maincolor, Tag) = (kind, LanternTags[(int)arrayBoost]);
         ShowLanterns();
     }
 
     private void ShowLanterns()
     {
         RemovePictures();
-        foreach (var (_, kind) in SlotLanterns.Where(lantern => arrayBoost.HasFlag(lantern.Flag)))
+        foreach (var (_, kind, _) in SlotLanterns.Where(lantern => arrayBoost.HasFlag(lantern.Flag)))
             AddPicture(kind);
     }
 

@@ -15,6 +15,9 @@ public static class Layers
     /// <summary>The strips that sound when a shot bounces.</summary>
     public const int SoundStrip = 11;
 
+    /// <summary>The deck under the launcher, on which falling bubbles bounce.</summary>
+    public const int Deck = 12;
+
     public const int Falling = 13;
 
     /// <summary>Bubbles in the launcher and in flight.</summary>

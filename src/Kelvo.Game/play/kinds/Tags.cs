@@ -57,14 +57,6 @@ public static class Tags
     public const string Wall = "wall";
 
     public const string Bottom = "bottom";
-    public const string Cell = "Mesh";
-    public const string LauncherSlot = "Box";
-
-    /// <summary>The moves counter, to which pickups fly.</summary>
-    public const string MovesCounter = "arrow";
-
-    public const string Seats = "target_pos";
-    public const string SeatedBabies = "baby_group";
 
     /// <summary>Controls whose entry animation plays at the ready-go.</summary>
     public const string StartAnim = "startAnim";

@@ -7,7 +7,7 @@ public sealed partial class mainscript
     public required BoostShopFree BoostShopFree { get; init; }
     public required Box_animation Box_animation { get; init; }
 
-    /// <summary>The launcher's glow when a rainbow or a dragon is loaded. It hides itself.</summary>
+    /// <summary>The launcher's glow when a rainbow or a dragon is loaded, which flares up each time it is shown.</summary>
     public required Node Effect_catapult { get; init; }
 
     /// <summary>The effect of a bubble that a booster turns into soap.</summary>

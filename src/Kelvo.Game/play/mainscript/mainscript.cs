@@ -60,9 +60,6 @@ public sealed partial class mainscript : Component
 
     public void Rate() => Links.Open(Links.Store);
 
-    /// <summary>Asks for the video whose reward is one more move.</summary>
-    public void Rewardgetball() => CC_Interface.Current.ShowVideoAd(2);
-
     internal void NoteInAir(ball shot)
     {
         inAir.RemoveAll(static earlier => !earlier.IsInAir);

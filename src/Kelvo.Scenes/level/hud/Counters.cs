@@ -14,7 +14,7 @@ public static class Counters
                 Sprite.Of("art/stage/moves-plaque"),
                 Kit.Text("MOVES", new TextStyle(12, Colour.Hex(0xA8482A))).At(0, 13),
                 Of(Counter.Moves, new TextStyle(31, Counter.PlentyColour).Within(58)).With(new ClipPlayer(alarm)).At(0, -8))
-            .InPixels().Tagged(Tags.MovesCounter).Ordered(18).At(-1.2f, -4.93f);
+            .InPixels().Ordered(18).At(-1.2f, -4.93f);
     }
 
     /// <summary>The player's gems, for the top of a page that asks for some.</summary>

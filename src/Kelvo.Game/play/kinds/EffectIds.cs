@@ -1,6 +1,6 @@
-namespace Kelvo.Scenes;
+namespace Kelvo.Game;
 
-/// <summary>Places in <see cref="Effects.Table"/>. The rules ask for some of them by number, so none may move.</summary>
+/// <summary>Places in the table of effect templates, <see cref="mainscript.Explode_pref"/>.</summary>
 public static class EffectIds
 {
     public const int Pop = 0;
