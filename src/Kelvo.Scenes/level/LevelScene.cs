@@ -35,7 +35,7 @@ public static class LevelScene
             Ledge = ledge,
             MovesCounter = moves,
             Target_Icon = ui.TopBar.Root.Named("Target_Icon"),
-            starsObject = ui.TopBar.LitStars,
+            starsObject = [.. ui.TopBar.StarMarks.Select(mark => mark.Named("Lit"))],
             btnPause = ui.TopBar.PauseButton,
             debugPanel = ui.DebugPanel,
             BoostShop = ui.BoostShop,

@@ -27,8 +27,11 @@ public static class BallPictures
         _ => Sprite.Of(Still(kind), Scale),
     };
 
-    private static Node Rigged(string rig, string animation, string skin, float reach = 80) =>
-        new Node(rig).Scaled(Scale).With(new Rig(rig, animation, skin) { Bounds = Rect.Centred(2 * reach, 2 * reach) });
+    private static Node Rigged(string rig, string animation, string skin, Func<Rig, Component> director, float reach = 80)
+    {
+        var player = new Rig(rig, animation, skin) { Bounds = Rect.Centred(2 * reach, 2 * reach) };
+        return new Node(rig).Scaled(Scale).With(player, director(player));
+    }
 
     private static Node Lantern(Node lantern) => new Node("lantern", lantern).InPixels().With(new LanternOrbit(lantern));
 
@@ -43,14 +46,16 @@ public static class BallPictures
         Fade = (0.4f, 0.5f),
     });
 
-    private static Node Baby(int colour) => Rigged("trapped-baby", "blink", Hue.Of(colour).Name);
+    private static Node Baby(int colour) => Rigged("trapped-baby", "blink", Hue.Of(colour).Name, rig => new targetanimation(rig));
 
     private static Node DarkCloud(bool big, bool on) =>
-        Rigged("dark-cloud", !on ? "idle_off" : big ? "idle_on_big" : "idle_on", big ? "big" : "small", reach: 270)
-            .Ordered(SmokeOrder);
+        Rigged("dark-cloud", !on ? "idle_off" : big ? "idle_on_big" : "idle_on", big ? "big" : "small",
+            rig => new darkcloud(rig, big, on), reach: 270).Ordered(SmokeOrder);
 
-    private static Node Cannon(bool everyTurn) => Rigged("cannon", "idle", everyTurn ? "eager" : "sleepy");
+    private static Node Cannon(bool everyTurn) =>
+        Rigged("cannon", "idle", everyTurn ? "eager" : "sleepy", rig => new canon_ani(rig, everyTurn));
 
     // The kinds go in pairs, masked first.
-    private static Node Mask(int index) => Rigged("mask", index % 2 == 0 ? "mask_on" : "mask_off", Hue.Of(index / 2).Name);
+    private static Node Mask(int index) =>
+        Rigged("mask", index % 2 == 0 ? "mask_on" : "mask_off", Hue.Of(index / 2).Name, rig => new ballmask(rig, index % 2 == 0));
 }

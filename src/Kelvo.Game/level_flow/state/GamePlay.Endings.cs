@@ -106,7 +106,8 @@ public sealed partial class GamePlay
         Log.Debug($"GameLevel {Level}");
     }
 
-    private void addAchi_item()
+    /// <summary>Adds the level to the counters behind the achievements.</summary>
+    public void addAchi_item()
     {
         Settings.AddCount(SettingKeys.AchievementCounter(1), mainscript.Instance.count_holo);
         Settings.AddCount(SettingKeys.AchievementCounter(2), (int)LevelData.MaxAmount);

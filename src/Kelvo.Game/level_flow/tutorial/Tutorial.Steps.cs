@@ -127,7 +127,7 @@ public sealed partial class Tutorial
     /// <summary>Holds play for a while and points at the lantern of the field that is nearest to a place.</summary>
     private void SetTutorialOnBoard(BallColor kind, Vector2 place)
     {
-        var lantern = mainscript.Instance.Balls.AllBelow<ball>()
+        var lantern = creatorBall.Instance.Bubbles.AllBelow<ball>()
             .Where(bubble => bubble.maincolor == kind)
             .MinBy(bubble => Vector2.Distance(bubble.Node.Position, place));
         SetTutorial(Overlay.BoardPointer, lantern?.Node.Position ?? place, Below);

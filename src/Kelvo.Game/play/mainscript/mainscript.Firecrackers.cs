@@ -10,6 +10,10 @@ public sealed partial class mainscript
 
     public required IReadOnlyList<FirecrackerSlot> Firecrackers { get; init; }
 
+    /// <summary>On a level that teaches a firecracker, slots and boosters do nothing before the first shot.</summary>
+    public bool LessonAwaitsFirstShot =>
+        Tutorial.IsBoosterTutorial(game_controller.current.current_level) && LevelData.LimitAmount == move;
+
     /// <summary>Redraws a slot from its charge.</summary>
     public void addtofullitem(int id)
     {
@@ -38,8 +42,7 @@ public sealed partial class mainscript
     /// <summary>A tap on a slot: a full one is fired, any other is offered for gems.</summary>
     public void clickItemFree(int id)
     {
-        var lessonWaits = Tutorial.IsBoosterTutorial(game_controller.current.current_level) && LevelData.LimitAmount == move;
-        if (lessonWaits || GamePlay.GameStatus != GameState.Playing || PreGameOver)
+        if (LessonAwaitsFirstShot || GamePlay.GameStatus != GameState.Playing || PreGameOver)
             return;
 
         if (itemfree[id] < 1)

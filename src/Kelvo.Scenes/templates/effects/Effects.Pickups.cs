@@ -14,11 +14,12 @@ public static partial class Effects
             .Add(Pickup(-PickupMoves, Sprite.Of(Art("moves-minus"))));
 
     private static Node Pickup(int moves, Node picture) =>
-        picture.Ordered(PickupOrder).Called($"{moves} moves");
+        picture.Ordered(PickupOrder).Called($"{moves} moves").With(new SmootPlusLimit(moves));
 
     // The token finds its slot by the colour in its name.
     private static Node Holo(Hue hue) => Effect("holo", "pop", 2.2f, Burst(hue)).Add(
         new Node($"{hue.Name} token", Sprite.Of(Art("glow"), 1.2f, hue.Light), Sprite.Of($"art/stage/firecracker-{hue.Name}"))
             .Ordered(PickupOrder)
-            .With(new Particles(Art("spark")) { Loops = true, Count = 8, Speed = (50, 110), EndScale = 0.2f, Colours = [hue.Light] }));
+            .With(new Particles(Art("spark")) { Loops = true, Count = 8, Speed = (50, 110), EndScale = 0.2f, Colours = [hue.Light] })
+            .With(new holoeffect()));
 }

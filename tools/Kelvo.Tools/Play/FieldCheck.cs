@@ -1,0 +1,57 @@
+namespace Kelvo.Tools;
+
+/// <summary>What must hold of a level whenever a shot has settled. It judges by positions, not by the rules' own searches.</summary>
+public static class FieldCheck
+{
+    /// <summary>Neighbours' centres are 0.6 apart; the next nearest are over 1.</summary>
+    private const float Touching = 0.8f;
+
+    /// <summary>How far a wobbling bubble may be off its cell's centre.</summary>
+    private const float Wobble = 0.11f;
+
+    /// <exception cref="InvalidOperationException">The field has a fault.</exception>
+    public static void Verify(HeadlessGame game)
+    {
+        if (Faults(game) is { Count: > 0 } faults)
+            throw new InvalidOperationException($"The field is broken: {string.Join("; ", faults)}.\n{FieldSketch.OfField()}");
+    }
+
+    public static List<string> Faults(HeadlessGame game)
+    {
+        game.App.MakeCurrent();
+        var bubbles = creatorBall.Instance.Bubbles.Children.Select(node => node.Get<ball>()).Where(bubble => !bubble.Destroyed).ToList();
+        List<string> faults =
+        [
+            .. bubbles.Where(bubble => !SitsInItsCell(bubble)).Select(bubble => $"{Describe(bubble)} is not on a cell that names it"),
+            .. Floating(bubbles).Select(bubble => $"{Describe(bubble)} floats"),
+        ];
+        if (GamePlay.GameStatus == GameState.Playing && LevelData.LimitAmount > 0 && mainscript.Instance.boxCatapult.Busy is null)
+            faults.Add($"the launcher is empty with {LevelData.LimitAmount} moves left");
+        if (game.App.Log.ErrorCount > 0 && !game.ExpectsErrors)
+            faults.Add($"an error was logged: {game.App.Log.LastError}");
+        return faults;
+    }
+
+    private static string Describe(ball bubble) => $"{bubble.maincolor} at row {bubble.mesh?.Row}, column {bubble.mesh?.Column}";
+
+    private static bool SitsInItsCell(ball bubble) => bubble is { InField: true, mesh: { } cell } && cell.Busy == bubble
+        && Vector2.Distance(bubble.Position, cell.Position) <= (bubble.Node.IsMoving() ? Wobble : 1e-3f);
+
+    /// <summary>The bubbles that no path of touching bubbles joins to the top row or to a cloud.</summary>
+    private static HashSet<ball> Floating(List<ball> bubbles)
+    {
+        var rows = bubbles.ToLookup(bubble => bubble.mesh?.Row ?? 0);
+        var held = new Queue<ball>(rows[0].Union(bubbles.Where(bubble => bubble.Tag == Tags.Cloud)));
+        var floating = bubbles.Except(held).ToHashSet();
+        while (held.TryDequeue(out var holder))
+        {
+            foreach (var other in Enumerable.Range((holder.mesh?.Row ?? 0) - 1, 3).SelectMany(row => rows[row]))
+            {
+                if (Vector2.Distance(other.Position, holder.Position) < Touching && floating.Remove(other))
+                    held.Enqueue(other);
+            }
+        }
+
+        return floating;
+    }
+}
