@@ -18,7 +18,7 @@ public sealed class PartnerControl : Component
     /// <summary>The hidden button was pressed.</summary>
     public void GotoDevMode()
     {
-        Log.Debug($"{devCount}");
+        Log.Debug($"Hidden button presses: {devCount}");
         devCount++;
         changFlag();
     }

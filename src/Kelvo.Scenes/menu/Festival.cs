@@ -19,7 +19,8 @@ internal static class Festival
             SkyLanterns().At(0, deck + 330),
             Kit.HangingLantern(3.3f).Scaled(1.25f).At(-326, Kit.Screen.Top - 92),
             Kit.HangingLantern(2.8f).Scaled(1.25f).At(326, Kit.Screen.Top - 92),
-            new Node("Butterflies", Butterfly(-420, 40, 0.8f), Butterfly(-60, 0, 0.6f), Butterfly(240, 120, 0.7f)).At(0, deck + 340),
+            new Node("Butterflies", Butterfly(-420, 40, 0.8f), Butterfly(-60, 0, 0.6f), Butterfly(240, 120, 0.7f))
+                .At(0, deck + 340),
             Cast(heroes).At(0, deck));
     }
 

@@ -47,6 +47,6 @@ internal static class MenuPages
     private static Node Trio()
     {
         var red = BallPictures.Still(BallColor.red);
-        return new Node("", Sprite.Of(red, 0.46f).At(-22, 18), Sprite.Of(red, 0.46f).At(22, 18), Sprite.Of(red, 0.46f).At(0, -20));
+        return Kit.Grid(2, 44, 38, Enumerable.Range(0, 3).Select(_ => Sprite.Of(red, 0.46f)));
     }
 }

@@ -38,7 +38,8 @@ public static class AchievementsPage
             Kit.Icon($"medal-{id}", 108).At(-228, 4),
             Kit.Text(name, Styles.Heading.Sized(28).Left(260)).At(-160, 42),
             Kit.Text(counts, Styles.Small.Left(180)).At(-160, 8),
-            Kit.Text("", Styles.Heading.Sized(22).Within(90) with { Align = TextAlign.Right }).At(104, 8).Holding(out Label goalText),
+            Kit.Text("", Styles.Heading.Sized(22).Within(90) with { Align = TextAlign.Right })
+                .At(104, 8).Holding(out Label goalText),
             Kit.ProgressBar(270, 34).At(-28, -32).Holding(out Slider bar),
             Kit.Text("", Styles.Light.Sized(20) with { Align = TextAlign.Right }).At(-22, -32).Holding(out Label percent),
             Kit.Text("%", Styles.Light.Sized(20)).At(-11, -32));

@@ -26,14 +26,15 @@ public static class MissionsPage
 
     private static Node Row(MissionManager manager) => Kit.Card(Width, RowHeight,
             Kit.Well(96, 88).At(-234, 4),
-            new Node("Reached", Kit.Card(Width, RowHeight, Tone.Gold), Kit.Glow(130, Palette.Cream).At(-234, 4)).As(out var reached),
+            new Node("Reached", Kit.Card(Width, RowHeight, Tone.Gold), Kit.Glow(130, Palette.Cream).At(-234, 4))
+                .As(out var reached),
             Kit.Icon("gem", 56).At(-234, 16),
             Kit.Text("", Styles.Gems.Sized(26)).At(-234, -20).Holding(out Label gems),
             Kit.Text("", Styles.Heading.Sized(23).Left(280) with { Wraps = true, Height = 56, LineSpacing = 1.05f })
                 .At(-174, 20).Holding(out Label text),
             Kit.ProgressBar(270, 24).At(-40, -26).Holding(out Slider bar),
-            Kit.Well(150, 60).At(200, 4).As(out var inProgress)
-                .Add(Kit.Text("", Styles.Heading.Sized(25).Within(128) with { Colour = Palette.Brown }).Holding(out Label progress)),
+            Kit.Well(150, 60, Kit.Text("", Styles.Heading.Sized(25).Within(128) with { Colour = Palette.Brown }))
+                .At(200, 4).As(out var inProgress).Holding(out Label progress),
             new Node().As(out var claim).At(200, 4),
             Kit.Icon("tick", 68).Called("Claimed").At(200, 4).As(out var claimed))
         .As(out var row).With(new ItemMission

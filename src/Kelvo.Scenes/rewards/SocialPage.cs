@@ -10,8 +10,8 @@ public static class SocialPage
     {
         var calendar = CalendarPopup.Build().Holding(out DailyGift daily);
         var social = new daylygift(daily);
-        social.giftcode_object =
-            Offer("gift-code", "Gift code", "Trade a code for gems.", Button("Enter", frame.Controller.OnClick_MorCoin, Tone.Gold));
+        social.giftcode_object = Offer("gift-code", "Gift code", "Trade a code for gems.",
+            Button("Enter", frame.Controller.OnClick_MorCoin, Tone.Gold));
 
         frame.Canvas.Add(calendar);
         frame.AddPages(Kit.Popup(Pages.Social, "Free Gifts", frame.Buttons.CloseMenu, Kit.Column(6,
@@ -19,11 +19,13 @@ public static class SocialPage
                     Button("Open", social.ShowDailyGift, Tone.Teal).Add(WhileWaiting(daily).At(80, 28))),
                 Task("like", "Like us", "Like", SettingKeys.Liked, social.Like, () => Links.Open(Links.SocialPage)),
                 Task("share", "Tell your friends", "Share", SettingKeys.Shared, social.Share, () => Links.Open(Links.Store)),
-                Task("community", "Join our group", "Join", SettingKeys.JoinedGroup, social.joinG, () => Links.Open(Links.MapGroup)),
+                Task("community", "Join our group", "Join", SettingKeys.JoinedGroup, social.joinG,
+                    () => Links.Open(Links.MapGroup)),
                 new Node("", LockedGiftCode(), social.giftcode_object.Hidden())))
             .WithBalance().With(social));
 
-        return Kit.IconButton("Daily", "calendar", () => frame.Controller.ShowPage(Pages.Social)).Add(WhileWaiting(daily).At(34, 34));
+        return Kit.IconButton("Daily", "calendar", () => frame.Controller.ShowPage(Pages.Social))
+            .Add(WhileWaiting(daily).At(34, 34));
     }
 
     /// <summary>What stands in for the gift code's entry until it is earned.</summary>
@@ -34,11 +36,13 @@ public static class SocialPage
         Kit.Icon("lock", 64),
         height);
 
-    private static Node WhileWaiting(DailyGift daily) => Kit.Either(() => daily.IsWaiting, Kit.Badge().Pulsing(1.15f), new Node());
+    private static Node WhileWaiting(DailyGift daily) =>
+        Kit.Either(() => daily.IsWaiting, Kit.Badge().Pulsing(1.15f), new Node());
 
     private static Node Task(string icon, string name, string verb, string flag, Action pay, Action visit)
     {
-        var button = Kit.Either(() => App.Current.Settings.GetFlag(flag), Kit.Icon("tick", 64), Button(verb, pay + visit, Tone.Green));
+        bool IsDone() => App.Current.Settings.GetFlag(flag);
+        var button = Kit.Either(IsDone, Kit.Icon("tick", 64), Button(verb, pay + visit, Tone.Green));
         return Offer(icon, name, "", button).Add(Kit.Gems($"+{daylygift.Gems}", 28).At(-116, -16));
     }
 

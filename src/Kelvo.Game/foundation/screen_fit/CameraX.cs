@@ -11,7 +11,7 @@ public sealed class CameraX : Component
     protected override void OnCreate()
     {
         var tl = App.View.Aspect;
-        Log.Warning($"{tl}");
+        Log.Warning($"The view's height is {tl:0.00} times its width.");
         if (App.Scenes.Name == SceneNames.Map)
             MapGrid?.At(0, (tl - 1.78f) * -398 - 712);
         if (OrthoSize && tl >= 1.8f)

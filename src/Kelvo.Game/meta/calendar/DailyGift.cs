@@ -62,7 +62,7 @@ public sealed class DailyGift : Component
     public void CenterToItem(int column) => After(0.2f, () =>
     {
         var x = 1 - (float)column / Days - offset[column];
-        Log.Warning($"{column} {x}");
+        Log.Warning($"The calendar shows column {column}, at {x:0.00}.");
         scroll.GlideTo(Math.Clamp(x, 0, 1));
     });
 

@@ -1,6 +1,6 @@
 namespace Kelvo.Game;
 
-/// <summary>The unlimited-lives period and its countdown, which takes the place of the lives on the map and in the menu.</summary>
+/// <summary>The unlimited-lives period and its countdown, shown in place of the lives on the map and in the menu.</summary>
 public sealed class UnlimitedLives(Node ordinary, Node unlimited, Label LimitTimeText) : Component
 {
     private static readonly CoolDown Period = new(SettingKeys.UnlimitedLivesEnd);

@@ -1,6 +1,6 @@
 namespace Kelvo.Game;
 
-/// <summary>The analytics layer. Events go to the log, and wait for collection to be switched on before they go further.</summary>
+/// <summary>The analytics layer. Events go to the log, and go further once collection is switched on.</summary>
 public sealed class Analytics
 {
     public const string LevelUpEvent = "level_up";
