@@ -117,6 +117,7 @@ public sealed class SkinShop : Component
     private void Dress(int character, int skin)
     {
         Skins.Wear(character, skin);
+        Published.Find<Char_controller>()?.UpdateCharacter(character, skin);
         PresentChar(skin);
     }
 
