@@ -22,12 +22,12 @@ public sealed class BoosterBar
             .Taking(88, 88).Pressable("+10ball", menu.TenBallsBoost).PoppingIn().At(300, 0).Hidden();
         var entrance = ClipPlayer.Once(new Animation("rise", 0.5f).Track(Channel.Y, (0, -120, Ease.OutBack), (0.5f, 0)));
         entrance.Enabled = false;
-        entrance.Play("rise");
         Root = BottomBar(
             Sprite.Of("art/ui/cloud-ornament").At(-302, 0),
             Sprite.Of("art/ui/cloud-ornament").Scaled(-1, 1).At(302, 0),
             new Node("Boosters", Buttons).With(new CentredRow(124), entrance).Tagged(Tags.StartAnim),
             TenMovesButton);
+        entrance.Play("rise");
     }
 
     public Node Root { get; }
