@@ -6,6 +6,7 @@ public sealed class SceneFrame
     private readonly Node services = new("Services",
         Holder(new InitScript()),
         Holder(new DailyrewardData()),
+        Holder(new CC_Ad()),
         Holder(new CC_FB_Analytics()),
         Holder(new CC_Remote()));
 
@@ -19,6 +20,7 @@ public sealed class SceneFrame
         Canvas.With(Controller, Buttons);
         AddPages(new Node(Pages.Default));
         Shops.AddTo(this);
+        Canvas.Add(TipTheatre.Build());
     }
 
     /// <summary>The canvas of the pages. Dialogs that are no page may be added to it too.</summary>

@@ -29,12 +29,6 @@ internal static class MapPages
         Kit.Text("You have won every level. Until there are more, go back for the stars you missed."),
         Kit.Button("OK", frame.Buttons.CloseMenu));
 
-    /// <summary>Follows a broken gate.</summary>
-    public static Node Gift(SceneFrame frame) => Kit.Popup(Pages.Gift, "Gate Opened!", frame.Buttons.CloseMenu,
-        Stage(new Node("Gift_Box").With(new Rig("result-box"))),
-        Kit.Text("The cat ran off and left a gift behind."),
-        Kit.Button("OK", frame.Buttons.CloseMenu));
-
     public static Node Rate(SceneFrame frame) => Kit.Popup(Pages.Rate, "Having Fun?", frame.Buttons.CloseMenu,
         Stage(Baby("blue", -120), Baby("pink", 0), Baby("yellow", 120)),
         Kit.Row(6, [.. Enumerable.Range(0, 5).Select(i => Kit.Icon("star", 78).PoppingIn(0.2f + 0.09f * i))]),

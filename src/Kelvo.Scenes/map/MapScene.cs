@@ -33,7 +33,7 @@ public static class MapScene
             MapPages.Settings(frame, out var version),
             MapPages.Home(frame),
             MapPages.ComingSoon(frame),
-            MapPages.Gift(frame),
+            GateGiftPage.Build(frame),
             MapPages.Rate(frame));
         frame.Canvas.Add(unreadable, cover);
 

@@ -10,6 +10,7 @@ public static class FreeGems
 
     public static Node Build() => Kit.Area(Kit.WideContentWidth, GemsShopPage.PanelHeight, Kit.Column(6,
         Banner(),
+        VideoButtons.FreeGems(Prize("video", CC_Interface.VideoGems), ButtonWidth, ButtonHeight, OfferHeight),
         Task("like", "Like us", "Visit our community page.", "Like", SettingKeys.Liked, () => Visit(0, Links.SocialPage)),
         Kit.Either(() => daylygift.GiftCodeUnlocked, GiftCode(), SocialPage.LockedGiftCode(GiftCodeHeight))));
 

@@ -11,6 +11,7 @@ public static class LifeShopPage
             Kit.Text("Next life", Styles.Heading with { Colour = Palette.Brown }).At(-52, 0),
             Kit.Text("", Styles.Figure.Sized(36)).At(116, 0).With(new NextLifeLabel())),
         Kit.PriceButton("Refill", AnimationManager.RefillPrice, frame.Buttons.BuyLife),
+        VideoButtons.Life(),
         Kit.Area(0, 0)).WithBalance();
 
     private static Node Life(int number) =>

@@ -8,9 +8,6 @@ internal sealed partial class TipFilm
     private const float DotGap = 30;
     private const float PopGap = 0.06f;
 
-    private static readonly string[] BabySkins = ["blue", "green", "red", "yellow", "violet", "pink"];
-    private static readonly Colour[] Sparks = [.. new[] { 0x5AA5FF, 0x52D95A, 0xFF6A50, 0xFFD84A, 0xDC6BFF, 0xFF8CCB }.Select(Colour.Hex)];
-
     private Node shot = new();
     private Node? swapped;
     private Vector2 landing;
@@ -43,7 +40,7 @@ internal sealed partial class TipFilm
         var length = course.Zip(course.Skip(1), Vector2.Distance).Sum();
         var guide = Put(new Node(), Vector2.Zero);
         shot = Load(Bubble(kind)).At(swapped is null ? Slot : Spare);
-        Cue(at, () => Aim(course, guide, Sparks.ElementAtOrDefault(kind - BallColor.blue) is { A: > 0 } tint ? tint : Palette.Gold));
+        Cue(at, () => Aim(course, guide, kind - BallColor.blue is var plain and < Hue.Count ? Hue.Of(plain) : Hue.Gold));
         Cue(at + AimSeconds - 0.2f, () => hero.Play("Fore"));
         Cue(at + AimSeconds, () =>
         {
@@ -93,7 +90,7 @@ internal sealed partial class TipFilm
         {
             var floor = new Vector2(cell.Node.LocalPosition.X + (order % 3 - 1) * 40, -330);
             cell.Node.MoveLocalTo(floor, 0.75f, Ease.InQuad).Delayed(now + order * 0.04f).Unscaled()
-                .Then(() => Burst(cell.Node, cell.Colour, "pop_fall", 1));
+                .Then(() => Burst(cell.Node, cell.Hue, "pop_fall", 1));
         }
 
         return this;
@@ -101,12 +98,12 @@ internal sealed partial class TipFilm
 
     private TipFilm Clear(List<Cell> group, float gap)
     {
-        Cue(now, () => Burst(shot, group[0].Colour, "pop", 1));
+        Cue(now, () => Burst(shot, group[0].Hue, "pop", 1));
         foreach (var (order, cell) in group.Index())
         {
             Cue(now += gap, () =>
             {
-                Burst(cell.Node, cell.Colour, "pop", 1 + order * 0.03f);
+                Burst(cell.Node, cell.Hue, "pop", 1 + order * 0.03f);
                 if (char.IsLower(cell.Sign))
                     Free(cell);
             });
@@ -115,7 +112,7 @@ internal sealed partial class TipFilm
         return this;
     }
 
-    private void Aim(Vector2[] course, Node guide, Colour tint)
+    private void Aim(Vector2[] course, Node guide, Hue hue)
     {
         var way = (course[1] - Slot).Unit();
         aim.RotateTo(way.Angle() - 90, 0.3f, Ease.OutQuad).Unscaled();
@@ -126,13 +123,13 @@ internal sealed partial class TipFilm
             var dots = MathF.Round(Vector2.Distance(from, to) / DotGap);
             for (var dot = from == Slot ? 3 : 1; dot <= dots; dot++)
             {
-                guide.Add(Sprite.Of("art/stage/guide-dot", 0.9f, tint).At(Vector2.Lerp(from, to, dot / dots))
+                guide.Add(Sprite.Of("art/stage/guide-dot", 0.9f, hue.Full).At(Vector2.Lerp(from, to, dot / dots))
                     .PoppingIn(guide.Children.Length * 0.025f));
             }
         }
     }
 
-    private void Burst(Node bubble, int colour, string sound, float pitch)
+    private void Burst(Node bubble, Hue hue, string sound, float pitch)
     {
         SoundBase.Play(sound, pitch);
         bubble.ScaleTo(1.35f, 0.12f).Unscaled();
@@ -145,14 +142,14 @@ internal sealed partial class TipFilm
             Spin = (-300, 300),
             Drag = 3,
             Gravity = 300,
-            Colours = [Sparks[colour], Sparks[colour], Colour.White],
+            Colours = [hue.Full, hue.Light],
         };
         Put(new Node().With(sparks), bubble.LocalPosition);
     }
 
     private void Free(Cell cell)
     {
-        var rig = new Rig("baby", "fly", BabySkins[cell.Colour]) { Unscaled = true };
+        var rig = new Rig("baby", "fly", cell.Hue.Name) { Unscaled = true };
         var from = cell.Node.LocalPosition - new Vector2(0, 30);
         var baby = Put(new Node().With(rig), from);
         baby.ScaleTo(1.3f, 0.4f, Ease.OutBack).Unscaled();

@@ -66,6 +66,6 @@ internal sealed partial class TipFilm
 
     private sealed record Cell(char Sign, int Row, Node Node)
     {
-        public int Colour => Colours.IndexOf(char.ToUpperInvariant(Sign));
+        public Hue Hue => Hue.Of(Colours.IndexOf(char.ToUpperInvariant(Sign)));
     }
 }

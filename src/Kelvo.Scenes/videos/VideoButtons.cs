@@ -24,6 +24,13 @@ public static class VideoButtons
         return Kit.Either(() => InitScript.Lifes >= InitScript.CapOfLife, resting, button);
     }
 
+    /// <summary>Makes a node the button that multiplies a won level's bonus, once.</summary>
+    public static Node Multiplying(this Node face)
+    {
+        var video = face.Attach(new CC_VideoReward(CC_VideoReward.MultiplierKey) { WinPop = true });
+        return face.Pressable("Multiplier", () => video.Showvideo(RewardIds.Multiplier));
+    }
+
     /// <summary>A countdown on a lacquer label, to lay over a dimmed button. It shows while its text does.</summary>
     public static Node Timer(out Label time, float width = 150)
     {

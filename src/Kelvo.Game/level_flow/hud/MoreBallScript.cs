@@ -33,6 +33,8 @@ public sealed class MoreBallScript : Component
         GamePlay.Instance.addfreerandomball();
     }
 
+    public void ShowVideo(int id) => CC_Interface.Current.ShowVideoAd(id);
+
     /// <summary>Closes the offer and lets play go on, if it is the offer that holds it.</summary>
     public void HideAddMove()
     {

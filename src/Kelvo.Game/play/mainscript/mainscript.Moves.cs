@@ -86,6 +86,9 @@ public sealed partial class mainscript
         (lastMoveCounted, moveOwed) = (false, false);
     }
 
+    /// <summary>Asks for the video whose reward is one more move.</summary>
+    public void Rewardgetball() => CC_Interface.Current.ShowVideoAd(RewardIds.LastMove);
+
     private void AddMovesShortly(int moves)
     {
         SoundBase.Play(SoundBase.add_move);

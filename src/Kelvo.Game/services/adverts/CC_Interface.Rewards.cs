@@ -59,9 +59,19 @@ public sealed partial class CC_Interface
                 InitScript.Instance.AddLife(1);
                 popupcontroller.instance.PreviousPage();
                 break;
+            case RewardIds.LastMove:
+                Report("Reward_Add1Ball");
+                GrantThrough(Published.Find<mainscript>(), PlayOn);
+                break;
             case RewardIds.GateGift:
                 Report("Reward_OpenGiftBox");
                 GrantThrough(App.Scenes.Find(Gift.NodeName)?.Find<Gift>(), OpenGateGift);
+                break;
+            case RewardIds.Multiplier:
+                GrantThrough(Published.Find<mainscript>(), MultiplyBonus);
+                break;
+            case RewardIds.HeadStart:
+                GrantThrough(Published.Find<GamePlay>(), level => level.addfree1ball());
                 break;
         }
     }
@@ -74,6 +84,24 @@ public sealed partial class CC_Interface
             Log.Warning($"Video reward {RewardId} can't be granted: there is no {typeof(T).Name}.");
         else
             grant(target);
+    }
+
+    private static void PlayOn(mainscript level)
+    {
+        level.add1ball();
+        GamePlay.GameStatus = GameState.WaitAfterClose;
+        popupcontroller.instance.PreviousPage();
+    }
+
+    /// <summary>The bonus has been paid once already.</summary>
+    private void MultiplyBonus(mainscript level)
+    {
+        var play = GamePlay.Instance;
+        Report($"Reward_X{level.rnd}Coins");
+        InitScript.Instance.AddGems(play.coins_bonus * (level.rnd - 1));
+        play.coins_bonus *= level.rnd;
+        App.Messages.Post(this, CoinBonusScript.Multiplied);
+        Log.Debug($"Bonus: {play.coins_bonus}");
     }
 
     private void OpenGateGift(Gift box)

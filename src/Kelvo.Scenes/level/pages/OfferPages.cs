@@ -54,7 +54,7 @@ public static class OfferPages
                 Sparkles(420, 170)),
             Text("Start this level with extra bubbles!"),
             PriceButton("Get them", MoreBallScript.Price, () => offer.PayToAdd3Move(), ButtonWidth),
-            Area(ButtonWidth, 84).Called("OfferVideo"),
+            VideoButton("+1 for free", () => offer.ShowVideo(RewardIds.HeadStart), ButtonWidth, 84),
             ProgressBar(300, 22, gold: true).As(out var clock));
         offer = new MoreBallScript { ball_text = count };
         clock.With(new OfferClock(offer));
@@ -73,7 +73,8 @@ public static class OfferPages
             Well(300, 76, Counters.Rescued()),
             Text("The babies still need you!\nKeep going with 10 more bubbles."),
             PriceButton("Continue", AnimationManager.ContinuePrice, menu.Play, ButtonWidth + 30),
-            Button("Give up", menu.CloseMenu, Tone.Red, 230, 70)).With(menu).WithPurse();
+            Button("Give up", menu.CloseMenu, Tone.Red, 230, 70)
+                .Add(VideoButton("+1 bubble", () => mainscript.Instance.Rewardgetball()).Hidden())).With(menu).WithPurse();
     }
 
     private static Node WithPurse(this Node page)

@@ -118,7 +118,7 @@ public static class ResultPages
             Sprite.Of("art/ui/round-teal", 0.9f),
             Icon("video", 40).At(0, 12),
             Text("", Styles.On(Tone.Teal, 27)).Holding(out factor).At(0, -19))
-        .Called("Multiplier").PoppingIn().Hidden();
+        .Multiplying().PoppingIn().Hidden();
 
     private static Node Audience() => new("Audience",
         Glow(520, Palette.Lantern.Faded(0.4f)).Scaled(1.3f, 0.4f).At(0, 20),
