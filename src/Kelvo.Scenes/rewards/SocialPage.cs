@@ -6,7 +6,7 @@ public static class SocialPage
     private const float RowHeight = 128;
 
     /// <summary>Adds the page and the calendar to a scene, and answers the button that opens the page.</summary>
-    public static Node AddTo(SceneFrame frame)
+    public static Node AddTo(SceneFrame frame, Action share)
     {
         var calendar = CalendarPopup.Build().Holding(out DailyGift daily);
         var social = new daylygift(daily);
@@ -18,7 +18,7 @@ public static class SocialPage
                 Offer("calendar", "Daily gift", "Thirty days of gems and boosters.",
                     Button("Open", social.ShowDailyGift, Tone.Teal).Add(WhileWaiting(daily).At(80, 28))),
                 Task("like", "Like us", "Like", SettingKeys.Liked, social.Like, () => Links.Open(Links.SocialPage)),
-                Task("share", "Tell your friends", "Share", SettingKeys.Shared, social.Share, () => Links.Open(Links.Store)),
+                Task("share", "Tell your friends", "Share", SettingKeys.Shared, social.Share, share),
                 Task("community", "Join our group", "Join", SettingKeys.JoinedGroup, social.joinG,
                     () => Links.Open(Links.MapGroup)),
                 new Node("", LockedGiftCode(), social.giftcode_object.Hidden())))

@@ -86,6 +86,20 @@ public class LivesTests
     }
 
     [Fact]
+    public void Time_in_a_level_counts_towards_the_next_life_even_across_a_pause()
+    {
+        using var game = new HeadlessGame(WithLives(3));
+        game.EnterLevel(1);
+        game.Time.Advance(TimeSpan.FromSeconds(400));
+        game.App.SetPaused(true);
+        game.App.SetPaused(false);
+        Assert.Equal(2, InitScript.Lifes);
+
+        game.LoadMap();
+        Assert.Equal(3, InitScript.Lifes);
+    }
+
+    [Fact]
     public void A_level_requested_during_another_load_costs_no_life()
     {
         using var game = new HeadlessGame(WithLives(5));
