@@ -49,7 +49,7 @@ public sealed partial class ball
     private void DestroyColumn()
     {
         SoundBase.Play(GrowthSound);
-        Level.explode(EffectIds.Bamboo, Position, limitsound: false);
+        Level.explode(EffectIds.Bamboo, Position + ColumnHeight / 2 * Vector2.UnitY, limitsound: false);
         Clear(Columns(apart: 0.25f), Force.Single);
         Level.delayDestroyAloneBall(0);
     }

@@ -19,5 +19,7 @@ public sealed class darkcloud(Rig rig, bool Bigcloud, bool on) : Component
     {
         if (name == "end_force")
             rig.Play("idle_on" + Size, loop: true);
+        else if (name == "end_force_off")
+            rig.Play("idle_off", loop: true);
     }
 }

@@ -34,9 +34,13 @@ public static partial class Effects
         Ring(Hue.Gold.Light, 1.6f * size, 0.45f),
         Embers(12, 520, Hue.Gold.Light, Colour.White));
 
-    private static Node Bamboo() => Effect("bamboo", "tree_grow", 1.5f,
-        new Flare(Art("bamboo"), 0.75f) { Stretch = (new(1.6f, 0.1f), new(1.2f, 1.02f)), Fade = (0, 0.35f) },
-        Ring(Hue.Of(1).Light, 1.1f)).Add(new Node().At(0, 160).With(new Particles(Art("leaf"))
+    // Three units tall, round its middle.
+    private static Node Bamboo()
+    {
+        var stalk = new Node("stalk").At(0, -155).With(
+            new Flare(Art("bamboo"), 0.75f) { Stretch = (new(1.6f, 0.1f), new(1.2f, 1.02f)), Fade = (0, 0.35f) },
+            Ring(Hue.Of(1).Light, 1.1f));
+        var leaves = new Particles(Art("leaf"))
         {
             Count = 16,
             Area = new Vector2(40, 300),
@@ -48,7 +52,9 @@ public static partial class Effects
             Life = (0.6f, 1),
             Size = (0.7f, 1.1f),
             Spin = (-260, 260),
-        }));
+        };
+        return Effect("bamboo", "tree_grow", 1.5f, leaves).Add(stalk);
+    }
 
     // The row's middle may lie anywhere, so the water runs a whole view's width each way.
     private static Component[] Wave() =>

@@ -14,7 +14,7 @@ public static partial class Effects
             .Add(Pickup(-PickupMoves, Sprite.Of(Art("moves-minus"))));
 
     private static Node Pickup(int moves, Node picture) =>
-        picture.Ordered(PickupOrder).Called($"{moves} moves").With(new SmootPlusLimit(moves));
+        picture.Ordered(PickupOrder).With(new SmootPlusLimit(moves));
 
     // The token finds its slot by the colour in its name.
     private static Node Holo(Hue hue) => Effect("holo", "pop", 2.2f, Burst(hue)).Add(

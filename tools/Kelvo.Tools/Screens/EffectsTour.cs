@@ -1,0 +1,61 @@
+namespace Kelvo.Tools;
+
+/// <summary>The area clears and the special bubbles at work in a level, as strips of frames.</summary>
+public sealed class EffectsTour : ITour
+{
+    /// <summary>Late enough for every special bubble to take its turns.</summary>
+    private const int Level = 502;
+
+    private const string Specials = """
+        B B Y Y G G B B Y Y G G
+         B dark_cloud_big_off Y G G B B Y dark_cloud_on G G
+        B B Y Y G G B B Y Y G G
+         blue_rand pink_rand Y green_chain_2 G B yellow_chain_1 Y Y G G
+        blue_mask_off red_mask_on # Y green_chain_2 G yellow_chain_1 ball_mal_on ball_mal_off mal dust cloud
+         reaction_0 b blue_chain_0 blue_chain_0 red_lock_0 ice gift . . canon_on canon_off
+        . . . . . red_plus red_sub . . . . .
+         . . . . holo_red r R . . . .
+        """;
+
+    private static readonly (string Name, BoostType[] Items)[] Clears =
+    [
+        ("fire", [BoostType.RedBallBoost]),
+        ("tree", [BoostType.GreenBallBoost]),
+        ("water", [BoostType.BlueBallBoost]),
+        ("rainbow", [BoostType.RainBow]),
+        ("fire-tree", [BoostType.RedBallBoost, BoostType.GreenBallBoost]),
+        ("fire-water", [BoostType.RedBallBoost, BoostType.BlueBallBoost]),
+        ("fire-tree-water", [BoostType.RedBallBoost, BoostType.GreenBallBoost, BoostType.BlueBallBoost]),
+    ];
+
+    public void Walk(Camera camera)
+    {
+        foreach (var (name, items) in Clears)
+            Film(camera, name, Wall(BallColor.random), items, frames: 6, secondsApart: 0.14f);
+        Film(camera, "dragon", Wall(BallColor.random), [BoostType.Dragon], frames: 18, secondsApart: 0.25f);
+        Film(camera, "death", Wall(BallColor.die), [], frames: 6, secondsApart: 0.25f);
+        Film(camera, "drain", Wall(BallColor.holo_clean), [], frames: 6, secondsApart: 0.9f);
+        Film(camera, "specials", Specials, [], frames: 12, secondsApart: 0.16f, still: true);
+    }
+
+    /// <summary>Nine full rows, with a special bubble, if any, in the middle of the lowest.</summary>
+    private static string Wall(BallColor special) => FieldSketch.Of(9, (row, column) =>
+        (row, column) is (8, 5 or 6) && special != BallColor.random ? special : BallColor.blue + (row / 2 + column / 2) % 6);
+
+    private static void Film(
+        Camera camera, string name, string field, BoostType[] items, int frames, float secondsApart, bool still = false)
+    {
+        using var game = camera.Start(Saves.Won(Level - 1));
+        LevelSource.Current.Read = _ => FieldSketch.ToLevel(field, ("FirstColor", (int)BallColor.red));
+        game.EnterLevel(Level);
+        foreach (var item in items)
+            mainscript.Instance.boxCatapult.Busy!.SetBoost(item);
+        game.Run(0.5f);
+        if (still || items.Length > 2)
+            camera.Shoot(game, $"effect-{name}-before");
+
+        game.ShootAt(new Vector2(0, 2));
+        game.Run(0.28f);
+        camera.Strip(game, $"effect-{name}", frames, secondsApart);
+    }
+}
