@@ -31,10 +31,10 @@ internal static class Festival
         heroes.Add(WardrobeHint().At(-10, 290)).With(new IphoneX()),
         Plaything(BallColor.red).At(-232, -76),
         Plaything(BallColor.blue).At(238, -74),
-        Actor("baby", "win", -300, -150, 1.3f, "blue"),
-        Actor("baby", "idle", -232, -176, 1.3f, "yellow"),
-        Actor("baby", "eat", 236, -176, 1.3f, "green"),
-        Actor("baby", "win", 302, -146, 1.3f, "pink"));
+        Baby("win", -300, -150, "blue"),
+        Baby("idle", -232, -176, "yellow"),
+        Baby("eat", 236, -176, "green"),
+        Baby("win", 302, -146, "pink"));
 
     /// <summary>Says for a few seconds that the heroes can be pressed.</summary>
     private static Node WardrobeHint()
@@ -50,8 +50,15 @@ internal static class Festival
     private static Node Plaything(BallColor first) => Sprite.Of(BallPictures.Still(first), 0.36f).Bobbing(16, 1.1f)
         .With(new BallScript([.. Enumerable.Range(1, 6).Select(kind => BallPictures.Still((BallColor)kind))]));
 
-    private static Node Actor(string rig, string animation, float x, float y, float scale, string? skin = null) =>
-        new Node(rig).With(new Rig(rig, animation, skin)).At(x, y).Scaled(scale);
+    private static Node Actor(string rig, string animation, float x, float y, float scale) =>
+        new Node(rig).With(new Rig(rig, animation)).At(x, y).Scaled(scale);
+
+    /// <summary>A baby that takes up its pastime in its own time, out of step with the others.</summary>
+    private static Node Baby(string pastime, float x, float y, string skin)
+    {
+        var rig = new Rig("baby", skin: skin);
+        return new Node("baby").With(rig, new rand_ani(rig, pastime)).At(x, y).Scaled(1.3f);
+    }
 
     private static Node Butterfly(float x, float y, float scale) =>
         new Node("Butterfly").With(new Rig("butterfly"), new buom()).At(x, y).Scaled(scale).Turned(-50);

@@ -17,7 +17,7 @@ public static class Popups
     public static Node BubbleScore() => Rising("bubble score", 34, Label.Of("", Points));
 
     /// <summary>The points of a whole group.</summary>
-    public static Node GroupScore() => Rising("group score", 60, Label.Of("", Golden)).With(new KeptInView(0.9f));
+    public static Node GroupScore() => Rising("group score", 60, Label.Of("", Golden)).With(new KeptReadable());
 
     /// <summary>The cheer for a rescued baby, in the middle of the view.</summary>
     public static Node Rescue() => Rising("rescue", 40, new Node("cheer",
@@ -34,13 +34,26 @@ public static class Popups
         return new Node(name, content.With(ClipPlayer.Once(motion))).InPixels().Ordered(Order);
     }
 
-    /// <summary>Moves a popup in from the side of the view, so that none of it is cut off.</summary>
-    private sealed class KeptInView(float margin) : Component
+    /// <summary>Moves a popup in from the side of the view, and down from any earlier one that it would cover.</summary>
+    private sealed class KeptReadable : Component
     {
-        protected override void OnStart()
+        private static readonly Vector2 Room = new(1.8f, 0.7f);
+
+        private bool placed;
+
+        protected override void OnShow() => Run(Place());
+
+        protected override void OnHide() => placed = false;
+
+        private IEnumerator<Wait> Place()
         {
-            var limit = App.View.World.Right - margin;
-            Node.Position = Node.Position with { X = Math.Clamp(Node.Position.X, -limit, limit) };
+            yield return Wait.EndOfFrame;
+            var limit = App.View.World.Right - Room.X / 2;
+            var at = Node.Position with { X = Math.Clamp(Node.Position.X, -limit, limit) };
+            var others = Node.Parent!.Children.Where(other => other.Find<KeptReadable>() is { placed: true });
+            while (others.Any(other => Rect.Around(other.Position, 2 * Room).Contains(at)))
+                at.Y -= Room.Y / 2;
+            (Node.Position, placed) = (at, true);
         }
     }
 }

@@ -38,9 +38,9 @@ public sealed class EffectsTour : ITour
         Film(camera, "specials", Specials, [], frames: 12, secondsApart: 0.16f, still: true);
     }
 
-    /// <summary>Nine full rows, with a special bubble, if any, in the middle of the lowest.</summary>
+    /// <summary>Nine rows with a notch in the lowest, or with a special bubble there.</summary>
     private static string Wall(BallColor special) => FieldSketch.Of(9, (row, column) =>
-        (row, column) is (8, 5 or 6) && special != BallColor.random ? special : BallColor.blue + (row / 2 + column / 2) % 6);
+        (row, column) is (8, 5 or 6) ? special : BallColor.blue + (row / 2 + column / 2) % 6);
 
     private static void Film(
         Camera camera, string name, string field, BoostType[] items, int frames, float secondsApart, bool still = false)

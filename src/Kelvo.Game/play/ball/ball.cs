@@ -77,7 +77,11 @@ public sealed partial class ball : Component
     /// <summary>Draws the bubble as one of the field.</summary>
     public void HideLayer() => Node.Order = FieldOrder;
 
-    private void AddPicture(BallColor kind) => Node.Add(creatorBall.Instance.Kinds.PictureOf(kind));
+    private void AddPicture(BallColor kind)
+    {
+        var kinds = creatorBall.Instance.Kinds;
+        Node.Add(kinds.PictureOf(kind).Turned(kinds[kind].rotation));
+    }
 
     private void RemovePictures()
     {

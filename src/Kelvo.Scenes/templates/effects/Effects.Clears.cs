@@ -28,7 +28,7 @@ public static partial class Effects
         Embers(16, 700, Ember, Hue.Gold.Light),
     ];
 
-    private static Node Sun(float size) => Effect("sun", "sun_burst", 1.1f,
+    private static Node Sun(float size) => AreaClear("sun", "sun_burst", 1.1f,
         new Flare(Art("rays"), 0.8f) { Size = (0.2f, 0.7f * size), Turn = -50, Tint = Hue.Gold.Light },
         new Flare(Art("sunburst"), 0.6f) { Size = (0.2f, size), Turn = 60, Fade = (0, 0.3f) },
         Ring(Hue.Gold.Light, 1.6f * size, 0.45f),
@@ -53,7 +53,7 @@ public static partial class Effects
             Size = (0.7f, 1.1f),
             Spin = (-260, 260),
         };
-        return Effect("bamboo", "tree_grow", 1.5f, leaves).Add(stalk);
+        return AreaClear("bamboo", "tree_grow", 1.5f, leaves).Add(stalk);
     }
 
     // The row's middle may lie anywhere, so the water runs a whole view's width each way.
@@ -86,7 +86,7 @@ public static partial class Effects
 
     private static Component[] Splash() => [Ring(Frost, 0.9f), Debris(Art("droplet"), 4)];
 
-    private static Node Rainbow() => Effect("rainbow", "rainbow", 1.3f,
+    private static Node Rainbow() => AreaClear("rainbow", "rainbow", 1.3f,
         new Flare(Art("rainbow-ring"), 0.7f) { Size = (0.2f, 1.6f) },
         new Flare(Art("flash"), 0.35f) { Size = (0.6f, 1.8f), Turn = 30 },
         Confetti(20, 620));

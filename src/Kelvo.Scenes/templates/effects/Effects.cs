@@ -37,14 +37,14 @@ public static partial class Effects
     private static Node Build(int id) => id switch
     {
         EffectIds.Pop => Pooled("pop", [Heard("pop"), .. Burst(Hue.Gold)]),
-        EffectIds.Flame => Effect("flame", null, 1, Flames()),
-        EffectIds.FireBlast => Effect("fire blast", "fire_burst", 1.2f, new SpacedOut(new(2.2f, 1.9f), FireBlast, Flames)),
+        EffectIds.Flame => AreaClear("flame", null, 1, Flames()),
+        EffectIds.FireBlast => AreaClear("fire blast", "fire_burst", 1.2f, new SpacedOut(new(2.2f, 1.9f), FireBlast, Flames)),
         EffectIds.Ice => Ice(),
         EffectIds.Rock => Rock(),
         EffectIds.Metal => Metal(),
         EffectIds.Sun => Sun(1.15f),
         EffectIds.Bamboo => Bamboo(),
-        EffectIds.Wave => Effect("wave", "water_wave", 1.3f, new SpacedOut(new(8, 0.3f), Wave, Splash)),
+        EffectIds.Wave => AreaClear("wave", "water_wave", 1.3f, new SpacedOut(new(8, 0.3f), Wave, Splash)),
         EffectIds.Rainbow => Rainbow(),
         EffectIds.Soap => Soap(),
         EffectIds.Cloud => Puff("cloud", "cloud_puff", Colour.White, Colour.Hex(0xDCE8FF)),
@@ -75,6 +75,10 @@ public static partial class Effects
     /// <summary>An effect that plays each time it is shown, and that its user takes away.</summary>
     private static Node Pooled(string name, params Component[] layers) =>
         new Node(name).InPixels().With(new ParticleSorting()).With(layers);
+
+    /// <summary>The effect of an area clear, which shows above the pops that it causes.</summary>
+    private static Node AreaClear(string name, string? clip, float seconds, params Component[] layers) =>
+        Effect(name, clip, seconds, layers).With(new ParticleSorting { sortingOrder = 3 });
 
     /// <summary>An effect that removes itself after some seconds.</summary>
     private static Node Effect(string name, string? clip, float seconds, params Component[] layers)
