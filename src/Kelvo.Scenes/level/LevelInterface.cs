@@ -15,6 +15,7 @@ public sealed class LevelInterface
             PausePage.Build(help, cover), offerPage, BoostShop.Node, BoostShopFree.Node, LessonOverlay.InstructionPage(),
             OfferPages.Continue(), Banners.Lost(), ResultPages.Complete(cover), ResultPages.GameOver(cover));
         frame.Canvas.Add(help, cover);
+        ResultPrompts.AddTo(frame);
 
         Boosters = new BoosterBar(frame.Buttons);
         Root = Canvas.Create("Hud", Orders.Hud).Add(

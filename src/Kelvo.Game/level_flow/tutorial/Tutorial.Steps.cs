@@ -91,7 +91,7 @@ public sealed partial class Tutorial
     private IEnumerator<Wait> ActivateLevel()
     {
         yield return Wait.Seconds(StepDelay);
-        while (!PlayBreak.IsPossible || mainscript.Instance.LessonAwaitsFirstShot || mainscript.Instance.boxCatapult.Busy is null)
+        while (!PlayBreak.IsPossible || mainscript.Instance.LessonAwaitsFirstShot)
             yield return Wait.Frame;
         StartTutorial();
     }

@@ -118,6 +118,7 @@ public sealed class SkinShop : Component
     {
         Skins.Wear(character, skin);
         Published.Find<Char_controller>()?.UpdateCharacter(character, skin);
+        Published.Find<Char_controller>()?.UpdateCharacter(character, skin);
         PresentChar(skin);
     }
 

@@ -17,9 +17,6 @@ public static class Counters
             .InPixels().Ordered(18).At(-1.2f, -4.93f);
     }
 
-    /// <summary>The player's gems, for the top of a page that asks for some.</summary>
-    public static Node Purse() => Kit.Counter("Purse", "gem", () => InitScript.Instance.Gems, width: 210);
-
     /// <summary>A baby's head beside the count of those rescued.</summary>
     public static Node Rescued(float size = 38) => Kit.Area(200, 64,
         Sprite.Of("art/characters/baby-head", 0.8f).At(-56, 0),

@@ -14,7 +14,7 @@ public static class OfferPages
         var page = Popup(Pages.BoostShop, "Booster", menu.CloseMenu,
             Presentation(out var icon, out var description),
             PriceButton("Buy", 1000, () => shop.BuyBoost()).As(out var buy));
-        return shop = page.With(menu).WithPurse().Attach(new BoostShop
+        return shop = page.With(menu).WithBalance().Attach(new BoostShop
         {
             Offers = BoostOffers.All,
             icon = icon,
@@ -58,7 +58,7 @@ public static class OfferPages
             ProgressBar(300, 22, gold: true).As(out var clock));
         offer = new MoreBallScript { ball_text = count };
         clock.With(new OfferClock(offer));
-        return (page.WithPurse(), offer);
+        return (page.WithBalance(), offer);
     }
 
     /// <summary>The last chance to go on when the moves are spent.</summary>
@@ -74,14 +74,7 @@ public static class OfferPages
             Text("The babies still need you!\nKeep going with 10 more bubbles."),
             PriceButton("Continue", AnimationManager.ContinuePrice, menu.Play, ButtonWidth + 30),
             Button("Give up", menu.CloseMenu, Tone.Red, 230, 70)
-                .Add(VideoButton("+1 bubble", () => mainscript.Instance.Rewardgetball()).Hidden())).With(menu).WithPurse();
-    }
-
-    private static Node WithPurse(this Node page)
-    {
-        var window = page.Named(WindowName);
-        window.Add(Counters.Purse().At(0, Footprint.Of(window).Bottom - 44));
-        return page;
+                .Add(VideoButton("+1 bubble", () => mainscript.Instance.Rewardgetball()).Hidden())).With(menu).WithBalance();
     }
 
     private static Node Presentation(out Sprite icon, out Label description)
