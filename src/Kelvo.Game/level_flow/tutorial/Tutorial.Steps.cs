@@ -49,6 +49,8 @@ public sealed partial class Tutorial
     {
         (id, count, N) = (CurrentLevel, 0, 1);
         Overlay.tuto.Text = TextOf(id);
+        if (id is 1 or 4)
+            Overlay.Caption.At(Overlay.ClearOfTheAim);
         Overlay.PointerGroup.Show();
         switch (id)
         {

@@ -7,6 +7,12 @@ public sealed class TutorialOverlay
     /// <summary>Holds the step's text, its shade and its pointers.</summary>
     public required Node PointerGroup { get; init; }
 
+    /// <summary>The bubble round the step's text.</summary>
+    public required Node Caption { get; init; }
+
+    /// <summary>Where the caption goes in the steps in which the player aims.</summary>
+    public required Vector2 ClearOfTheAim { get; init; }
+
     /// <summary>The step's text.</summary>
     public required Label tuto { get; init; }
 

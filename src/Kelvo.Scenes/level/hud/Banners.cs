@@ -16,7 +16,7 @@ public static class Banners
         var clip = Crossing(1.3f).Raising(nameof(banner_animation.hideReadyGo), 1.3f)
             .Track("Ready", Channel.Scale, (0, 1), (0.62f, 1, Ease.InBack), (0.76f, 0))
             .Track("Go", Channel.Scale, (0, 0), (0.72f, 0, Ease.OutBack), (0.92f, 1));
-        return Banner("ReadyGo", clip, Actor("hero-blue", "Wave"),
+        return Banner("ReadyGo", clip, Placed(WornHero.Build("Wave"), 1.1f),
             Text("Ready?", Headline.Sized(78)).Called("Ready"), Text("Go!", Headline.Sized(104)).Called("Go"));
     }
 
@@ -55,8 +55,9 @@ public static class Banners
         return new Node("Praise", word).With(new ComboCue(word));
     }
 
-    private static Node Actor(string rig, string animation, float scale = 1.1f) =>
-        new Node().With(new Rig(rig, animation)).Scaled(scale).At(-250, -BandHeight / 2 + 8);
+    private static Node Actor(string rig, string animation, float scale) => Placed(new Node().With(new Rig(rig, animation)), scale);
+
+    private static Node Placed(Node actor, float scale) => actor.Scaled(scale).At(-244, -BandHeight / 2 + 8);
 
     private static Node Banner(string name, Animation clip, Node actor, params Node[] content) =>
         Band(actor, content).Called(name).With(ClipPlayer.Once(clip), new banner_animation()).Hidden();

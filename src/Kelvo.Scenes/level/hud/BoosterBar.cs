@@ -24,8 +24,8 @@ public sealed class BoosterBar
         entrance.Enabled = false;
         Root = BottomBar(
             Sprite.Of("art/ui/cloud-ornament").At(-302, 0),
-            Sprite.Of("art/ui/cloud-ornament").Scaled(-1, 1).At(302, 0),
-            new Node("Boosters", Buttons).With(new CentredRow(124), entrance).Tagged(Tags.StartAnim),
+            Either(() => TenMovesButton.IsShown, Area(0, 0), Sprite.Of("art/ui/cloud-ornament").Scaled(-1, 1)).At(302, 0),
+            new Node("Boosters", Buttons).With(new CentredRow(118), entrance).Tagged(Tags.StartAnim),
             TenMovesButton);
         entrance.Play("rise");
     }
@@ -45,7 +45,7 @@ public sealed class BoosterBar
         .Pressable($"Use {boost}", use);
 
     private static Node Stock(BoostType boost) => new Node("Stock",
-            Sprite.Of("art/ui/badge-teal", 0.88f),
-            Counters.Of(Game.Counter.Of(boost), Styles.On(Tone.Teal, 20).Within(28)))
+            Badge("", Tone.Teal),
+            Counters.Of(Game.Counter.Of(boost), Styles.On(Tone.Teal, 21).Within(26)))
         .At(34, -28);
 }

@@ -6,7 +6,7 @@ public static class StageCast
     public static Char_controller Build(Node long_1, Node long_2)
     {
         var (blue, pink, companion) = (new Mox(), new Mox(), new Pitpul());
-        var worry = Sprite.Of("art/characters/sweat-drop", 0.7f).Bobbing(8, 0.9f).At(72, 128).Hidden();
+        var worry = Kit.Badge().Bobbing(8, 0.9f).Turned(-12).At(84, 168).Hidden();
         var fuse = Sprite.Of("art/stage/fuse-spark", 0.8f).Pulsing(1.35f, 0.3f).At(-78, 74).Hidden();
         return new Node("Char",
                 new Node("mox_blue").With(new Rig("hero-blue"), blue),

@@ -37,13 +37,15 @@ public static class LessonOverlay
         var shade = new Node("Shade").With(new Spotlight([.. pointers.Select(each => each.Named(Tap))]), new Control(Rect.Everything));
         var group = new Node("Step",
             shade.Hidden(),
-            Caption(out var text).At(0, -112),
+            Caption(out var text).At(0, -112).As(out var caption),
             Hint(Showcase("three-bubbles", 130)).As(out var superSwap),
             Hint(Area(0, 0, Showcase("firecracker-red", 130), Kit.Caption("FREE", 110, 22).At(50, -44).Turned(12))).As(out var fill),
             Hint(Showcase("dragon", 190)).As(out var dragon)).Add(pointers);
         var overlay = new TutorialOverlay
         {
             PointerGroup = group.FadingIn().Hidden(),
+            Caption = caption,
+            ClearOfTheAim = new Vector2(0, Screen.Bottom + 72),
             tuto = text,
             Shade = shade,
             Pointer = pointer,
@@ -64,7 +66,7 @@ public static class LessonOverlay
     private static Node Caption(out Label text) => Speech(600, 132, null,
             Sprite.Of("art/characters/avatar-blue").At(-232, 2),
             Text("", Styles.Heading with { Size = 28, Wraps = true, Width = 440, Height = 100 }).Holding(out text).At(52, 2))
-        .PoppingIn();
+        .With(new Control(Rect.Centred(600, 132))).PoppingIn();
 
     private static Node Hint(Node subject) => new Node("Hint", subject).PoppingIn(0.15f).At(0, 90).Hidden();
 
@@ -87,18 +89,18 @@ public static class LessonOverlay
     /// <summary>A trail of arrows that light up one after another along a bank shot.</summary>
     private static Node BounceHint()
     {
-        const int Legs = 7;
+        const int Arrows = 6;
         const float Period = 1.8f;
-        var (start, wall) = (new Vector2(0, -340), new Vector2(330, -20));
+        var (start, wall) = (new Vector2(0, -340), new Vector2(330, -90));
         var step = (wall - start) / 5;
         var hint = new Node("BounceHint", Sprite.Of("art/effects/flash", 0.8f, Palette.Gold).Pulsing(1.3f, 0.9f).At(wall + new Vector2(14, 0)));
-        for (var i = 0; i < Legs; i++)
+        for (var i = 0; i < Arrows; i++)
         {
-            var way = i < 5 ? step : step with { X = -step.X };
-            var place = i < 5 ? start + step * (i + 0.6f) : wall + way * (i - 4.4f);
+            var way = i < 4 ? step : step with { X = -step.X };
+            var place = i < 4 ? start + step * (i + 1.3f) : wall + way * (i - 3.3f);
             var lit = 0.2f + i * 0.14f;
-            var clip = new Animation("light", Period).Track(Channel.Alpha, (lit - 0.2f, 0.25f), (lit, 1), (lit + 0.5f, 0.25f));
-            hint.Add(Sprite.Of("art/effects/arrow", 0.55f).Turned(way.Angle()).At(place).With(ClipPlayer.Looping(clip)));
+            var clip = new Animation("light", Period).Track(Channel.Alpha, (lit - 0.2f, 0.4f), (lit, 1), (lit + 0.6f, 0.4f));
+            hint.Add(Sprite.Of("art/effects/arrow", 0.65f).Turned(way.Angle()).At(place).With(ClipPlayer.Looping(clip)));
         }
 
         return hint.Hidden();

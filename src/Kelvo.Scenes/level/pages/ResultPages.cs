@@ -13,14 +13,14 @@ public static class ResultPages
         var logo = new Rig("win-title");
         Node[] stars = [Star(-150, 62, 122, 14), Star(0, 96, 164, 0), Star(150, 62, 122, -14)];
         var panel = Panel(564, 610,
-            new Node("Stars", stars).At(0, 90),
+            new Node("Stars", stars).Ordered(Orders.Pages + 1).At(0, 86),
             Sparkles(470, 190).At(0, 170).Hidden().As(out var shine),
             Counters.Of(Game.Counter.Level, Styles.Figure).At(0, 36).As(out var level),
             Text("0", Styles.Figure.Within(480)).Holding(out Label score).PoppingIn().At(0, 36).Hidden(),
             Divider().At(0, -10),
-            Well(330, 80, Counters.Rescued()).At(0, -76),
+            Well(300, 80, Counters.Rescued()).At(0, -76),
             Bonus(out var bonus).At(0, -76).As(out var bonusRow),
-            Multiplier(out var factor).At(206, -76).As(out var multiplier),
+            Multiplier(out var factor).At(202, -76).As(out var multiplier),
             new Node("",
                     PausePage.Captioned("Replay", RoundButton("Replay", "replay", () => menu.PlayAgain())).At(-180, 0),
                     PausePage.Captioned("Home", RoundButton("Home", "home", () => menu.Home(), Tone.Red)).At(180, 0))
@@ -29,8 +29,8 @@ public static class ResultPages
         var window = new Node("",
             new Node("Reveal",
                 new Node("Fireworks", Bangs()).With(logo).At(0, RibbonY),
-                WornHero.Build("Celeb").Scaled(1.6f).At(-118, RibbonY - 20),
-                WornHero.Build("Celeb", partner: true).Scaled(-1.6f, 1.6f).At(118, RibbonY - 20),
+                WornHero.Build("Celeb").Scaled(-1.6f, 1.6f).At(-136, RibbonY - 8),
+                WornHero.Build("Celeb", partner: true).Scaled(1.6f).At(136, RibbonY - 8),
                 new Node("Scroll", panel.At(0, -305)).At(0, RibbonY - 2),
                 Ribbon("Level Complete!").At(0, RibbonY),
                 Confetti().At(0, RibbonY)).With(ClipPlayer.Once(Unrolling())),
@@ -53,7 +53,7 @@ public static class ResultPages
                 NextButton = next,
             },
         };
-        return Page(Pages.MenuComplete, window).With(menu);
+        return Page(Pages.MenuComplete, window).With(Scenery(Colour.Hex(0x8A5490)), menu);
     }
 
     public static Node GameOver(Node cover)
@@ -72,11 +72,17 @@ public static class ResultPages
                 Button("Try again", () => menu.PlayAgain(), width: 310).PoppingIn().At(-70, 14).Hidden().As(out var again),
                 PausePage.Captioned("Home", RoundButton("Home", "home", () => menu.Home(), Tone.Red))
                     .PoppingIn().At(170, 0).Hidden().As(out var home)));
-        window.Add(new Node("Cat").With(new Rig("cat", "taunt")).Scaled(1.25f).At(0, Footprint.Of(window).Top + 34).As(out var cat));
-        cat.SiblingIndex = 0;
+        window.Add(new Node("Mourners",
+                WornHero.Build("Lose").Scaled(1.3f).At(-76, 0),
+                new Node().With(new Rig("companion", Pitpul.Lose_loop)).Scaled(1.35f).At(104, 2))
+            .At(0, Footprint.Of(window).Top + 24).As(out var mourners));
+        mourners.SiblingIndex = 0;
         menu = new AnimationManager { LoadingCover = cover, GameOver = new GameOverScreen(icon, [again, home]) };
-        return Page(Pages.MenuGameOver, window.At(0, -80)).With(menu);
+        return Page(Pages.MenuGameOver, window.At(0, -110)).With(Scenery(Colour.Hex(0x485488)), menu);
     }
+
+    /// <summary>The level's empty scenery, in a shade of the mood, which takes the stage out of sight.</summary>
+    private static Sprite Scenery(Colour shade) => new(Backgrounds.Picture(chagelevelgb.Number)) { Tint = shade };
 
     /// <summary>The ribbon has the middle of the screen to itself, then rises as the panel unrolls from it.</summary>
     private static Animation Unrolling() => new Animation("unroll", 2.1f)
@@ -107,8 +113,8 @@ public static class ResultPages
             .With(new Sprite(IconOf("star-empty")) { Fit = new Vector2(size * 0.94f) }).Turned(degrees).At(x, y);
     }
 
-    private static Node Bonus(out Label amount) => Well(330, 80,
-            Text("Bonus", Styles.Heading with { Colour = Palette.Brown }).At(-82, 0),
+    private static Node Bonus(out Label amount) => Well(300, 80,
+            Text("Bonus", Styles.Heading with { Colour = Palette.Brown }).At(-76, 0),
             Icon("gem", 58).At(12, 0),
             Text("+", Styles.Gems).At(58, 0),
             Text("", Styles.Gems.Left(80)).Holding(out amount).With(new CoinBonusScript()).At(72, 0))
