@@ -10,5 +10,9 @@ public static class Orders
     public const int Rewards = 250;
     public const int Notices = 300;
     public const int Cover = 400;
+
+    /// <summary>Above the loading cover, which can't lift while one of them stops the game's time.</summary>
+    public const int SocialDialogs = 450;
+
     public const int Video = 500;
 }

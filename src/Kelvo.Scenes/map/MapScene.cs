@@ -18,7 +18,7 @@ public static class MapScene
         [
             MissionsPage.AddTo(frame),
             AchievementsPage.AddTo(frame),
-            SocialPage.AddTo(frame, social.Controller.shareGame),
+            SocialPage.AddTo(frame),
         ];
 
         Node[] rightColumn =

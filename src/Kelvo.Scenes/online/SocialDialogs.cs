@@ -42,10 +42,10 @@ internal sealed class SocialDialogs : ISocialDialogs
 
     private static Node Frame(string name, string title, SocialDialog dialog, params Node[] rows)
     {
-        var node = Kit.Dialog(name, title, dialog.Cancel, rows).With(dialog);
+        var node = Kit.Dialog(name, title, dialog.Cancel, rows).Ordered(Orders.SocialDialogs).With(dialog);
         dialog.Leaving += node.Dismiss;
         node.Show();
-        return Canvas.Create("SocialDialogs", Orders.Dialogs).Add(node);
+        return Canvas.Create("SocialDialogs", Orders.SocialDialogs).Add(node);
     }
 
     private static Node Choice(SocialDialog dialog, string verb, Action submit) =>

@@ -6,7 +6,7 @@ public static class SocialPage
     private const float RowHeight = 128;
 
     /// <summary>Adds the page and the calendar to a scene, and answers the button that opens the page.</summary>
-    public static Node AddTo(SceneFrame frame, Action share)
+    public static Node AddTo(SceneFrame frame)
     {
         var calendar = CalendarPopup.Build().Holding(out DailyGift daily);
         var social = new daylygift(daily);
@@ -17,10 +17,9 @@ public static class SocialPage
         frame.AddPages(Kit.Popup(Pages.Social, "Free Gifts", frame.Buttons.CloseMenu, Kit.Column(6,
                 Offer("calendar", "Daily gift", "Thirty days of gems and boosters.",
                     Button("Open", social.ShowDailyGift, Tone.Teal).Add(WhileWaiting(daily).At(80, 28))),
-                Task("like", "Like us", "Like", SettingKeys.Liked, social.Like, () => Links.Open(Links.SocialPage)),
-                Task("share", "Tell your friends", "Share", SettingKeys.Shared, social.Share, share),
-                Task("community", "Join our group", "Join", SettingKeys.JoinedGroup, social.joinG,
-                    () => Links.Open(Links.MapGroup)),
+                Task("like", "Like us", "Like", SettingKeys.Liked, Visit(Links.SocialPage) + social.Like),
+                Task("share", "Tell your friends", "Share", SettingKeys.Shared, () => SocialController.Current.Share(social.Share)),
+                Task("community", "Join our group", "Join", SettingKeys.JoinedGroup, Visit(Links.MapGroup) + social.joinG),
                 new Node("", LockedGiftCode(), social.giftcode_object.Hidden())))
             .WithBalance().With(social));
 
@@ -39,10 +38,12 @@ public static class SocialPage
     private static Node WhileWaiting(DailyGift daily) =>
         Kit.Either(() => daily.IsWaiting, Kit.Badge().Pulsing(1.15f), new Node());
 
-    private static Node Task(string icon, string name, string verb, string flag, Action pay, Action visit)
+    private static Action Visit(string link) => () => Links.Open(link);
+
+    private static Node Task(string icon, string name, string verb, string flag, Action onClick)
     {
         bool IsDone() => App.Current.Settings.GetFlag(flag);
-        var button = Kit.Either(IsDone, Kit.Icon("tick", 64), Button(verb, pay + visit, Tone.Green));
+        var button = Kit.Either(IsDone, Kit.Icon("tick", 64), Button(verb, onClick, Tone.Green));
         return Offer(icon, name, "", button).Add(Kit.Gems($"+{daylygift.Gems}", 28).At(-116, -16));
     }
 

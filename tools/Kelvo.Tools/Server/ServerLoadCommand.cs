@@ -64,8 +64,8 @@ public static class ServerLoadCommand
 
     private static async Task<Tally[]> PlayAgainstServer(string folder, string[] tokens, CancellationToken stop)
     {
-        string[] arguments = [ServeCommand.Name, "--urls", "http://127.0.0.1:0", "--data-dir", folder];
-        using var server = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
+        string[] arguments = [typeof(ServeCommand).Assembly.Location, ServeCommand.Name, "--urls", "http://127.0.0.1:0", "--data-dir", folder];
+        using var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop);
         limit.CancelAfter(TimeLimit);
         try

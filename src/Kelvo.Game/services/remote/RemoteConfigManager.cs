@@ -8,8 +8,10 @@ public static class RemoteConfigManager
     /// <summary>The last record received. A missing or damaged one is replaced by one without values.</summary>
     public static RemoteConfigData Config
     {
-        get => RunState.Find<RemoteConfigData>()
-            ?? (Config = RemoteConfigData.Parse(App.Current.Settings.GetText(REMOTE_CONFIG_KEY)) ?? new());
+        get => RunState.Find<RemoteConfigData>() ?? Stored() ?? (Config = new());
         set => App.Current.Settings.SetText(REMOTE_CONFIG_KEY, RunState.Set(value).ToJson());
     }
+
+    private static RemoteConfigData? Stored() =>
+        RemoteConfigData.Parse(App.Current.Settings.GetText(REMOTE_CONFIG_KEY)) is { } record ? RunState.Set(record) : null;
 }

@@ -15,6 +15,9 @@ public abstract class SocialController : Component
     /// <summary>A share that waits for the player to sign in.</summary>
     private Action? waitingShare;
 
+    /// <summary>The scene's social component.</summary>
+    public static SocialController Current => Published.Get<SocialController>();
+
     /// <summary>The player signed in at some time and has not signed out since.</summary>
     public static bool WantsSignIn =>
         App.Current.Settings.GetFlag(SettingKeys.EverSignedIn) && !App.Current.Settings.GetFlag(SettingKeys.SignedOut);
@@ -42,6 +45,19 @@ public abstract class SocialController : Component
     }
 
     public void shareGame() => Share(reward: null);
+
+    /// <summary>Shares the game, after a sign-in if need be, and grants a reward once it has been shared.</summary>
+    public void Share(Action? reward)
+    {
+        if (Social.IsLoggedIn)
+        {
+            Social.Share(Story, result => ShareCallBack(result, reward));
+            return;
+        }
+
+        waitingShare = () => Share(reward);
+        setInit();
+    }
 
     /// <summary>Connects to the leaderboard service, trying again on a failure.</summary>
     public void GameSparkslogin()
@@ -72,6 +88,8 @@ public abstract class SocialController : Component
         void Report(bool posted) => Log.Debug(posted ? "Successful" : "Failed");
     }
 
+    protected override void OnCreate() => Published.Newest(this);
+
     protected void PostProgress() => PostScores(Game.HighScore(), Game.level_active, Game.HighStar());
 
     /// <summary>Opens the sign-in dialog.</summary>
@@ -91,19 +109,6 @@ public abstract class SocialController : Component
 
     /// <summary>Fetches the player's picture.</summary>
     protected void GetUserInfo() => Social.GetPicture("me", AvatarSide, this.WhileAlive<Picture?>(FuntionGetProfilePic));
-
-    /// <summary>Shares the game, after a sign-in if need be.</summary>
-    protected void Share(Action? reward)
-    {
-        if (Social.IsLoggedIn)
-        {
-            Social.Share(Story, result => ShareCallBack(result, reward));
-            return;
-        }
-
-        waitingShare = () => Share(reward);
-        setInit();
-    }
 
     protected abstract void AfterConnect();
 
@@ -141,6 +146,8 @@ public abstract class SocialController : Component
 
         if (result.Error is not null)
             Log.Debug($"Connecting failed {result.Error}");
+
+        waitingShare = null;
 
         // A player whose sign-in has lapsed and who leaves the dialog must not be asked again in every scene.
         if (WantsSignIn)

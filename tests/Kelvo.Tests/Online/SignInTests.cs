@@ -1,0 +1,133 @@
+namespace Kelvo.Tests;
+
+public sealed class SignInTests : IDisposable
+{
+    private readonly ScratchServer server = new();
+
+    private static int Gems => InitScript.Instance.Gems;
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void A_sign_in_pays_once_lasts_between_runs_and_ends_with_signing_out()
+    {
+        using var game = server.Start(Saves.Won(10));
+        game.Click("Sign in");
+        game.SignIn("Mei", isNew: true, password: "short");
+        Assert.Contains(game.Texts, text => text.StartsWith("A password needs"));
+        Assert.Equal(0, game.App.Time.Scale);
+        game.SignIn("Mei", isNew: true);
+        Assert.Equal((450, 1), (Gems, game.App.Time.Scale));
+
+        var (token, file) = (Social.Current.Session!.Token, OnlineSettings.Current.TokenFile!);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        Assert.DoesNotContain(game.App.Log.Recent, line => line.Text.Contains(token) || line.Text.Contains(ScratchServer.Password));
+
+        game.Restart();
+        game.RunUntil(() => game.App.Log.Recent.Any(line => line.Text == "Connecting FB success"));
+        game.Click("Sign out");
+        game.Restart();
+        game.Run(1);
+        Assert.False(game.Shows("SignInDialog") || File.Exists(file));
+
+        game.Click("Sign in");
+        game.SignIn("mei");
+        Assert.Equal((450, true), (Gems, game.Shows("Sign out")));
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_dialog_and_not_the_game()
+    {
+        using var game = server.Start(Saves.Won(10));
+        game.Click("Sign in");
+        game.Run(0.5f);
+
+        game.PressKey(Key.Back);
+        game.PressKey(Key.Back);
+        game.Run(0.5f);
+
+        Assert.Equal((false, false, 1), (game.Shows("SignInDialog"), game.App.QuitRequested, game.App.Time.Scale));
+    }
+
+    [Fact]
+    public void Sharing_signs_in_first_and_counts_and_pays_only_when_it_is_sent()
+    {
+        using var game = server.Start(Saves.Won(10));
+        game.OpenMap();
+        game.Click("Daily");
+        game.Click("Share");
+        game.SignIn("Mei", isNew: true);
+        game.Click("Cancel");
+        Assert.Equal((450, 0), (Gems, ConfigManager.instance.TimesShareFb));
+
+        game.Click("Share");
+        game.Click("Share");
+        game.AwaitReplies();
+
+        Assert.Equal((550, 1), (Gems, ConfigManager.instance.TimesShareFb));
+    }
+
+    [Fact]
+    public void An_invitation_goes_to_the_checked_friends_and_pays_when_it_is_sent()
+    {
+        server.AddPlayer("Noor").Dispose();
+        server.AddPlayer("Oskar").Dispose();
+        using var game = server.Start(Saves.Won(10));
+        game.OpenMap();
+        game.Click("Friends");
+        game.Click("Sign in");
+        game.SignIn("Mei", isNew: true);
+        game.Click("Sign out");
+        game.Click("Sign in");
+        game.SignIn("Mei");
+        game.Click("Invite");
+        var list = MapFace.current.social.invitePanel;
+        Assert.Equal(["2", "1"], list.listIdchoose);
+
+        game.Click("CheckAll");
+        game.Click("Invite");
+        Assert.False(game.Shows("InviteDialog"));
+        game.Click("Check");
+        Assert.False(list.checkalltoggle.IsOn);
+        game.Click("Invite");
+        game.Click("Cancel");
+        Assert.Equal(450, Gems);
+        game.Click("Invite");
+        game.Click("Send");
+        game.AwaitReplies();
+        Assert.Equal(650, Gems);
+
+        Assert.Equal((true, false), (IsInvited("Oskar"), IsInvited("Noor")));
+    }
+
+    [Fact]
+    public void The_social_services_own_score_is_one_above_the_levels_won()
+    {
+        foreach (var (won, isNew) in new[] { (20, true), (10, false) })
+        {
+            using var game = server.Start(Saves.Won(won));
+            game.OpenMap();
+            Social.Current.LogIn(_ => { });
+            game.SignIn("Mei", isNew);
+
+            MapFace.current.social.QueryScores();
+            game.AwaitReplies();
+            if (isNew)
+                MapFace.current.social.SetScore(21);
+            game.AwaitReplies();
+
+            Assert.Equal(20, game_controller.current.level_active);
+        }
+    }
+
+    private bool IsInvited(string name)
+    {
+        using var game = server.Start(Saves.Won(10));
+        game.Click("Sign in");
+        game.SignIn(name);
+        game.Run(60);
+        game.AwaitReplies();
+        return game.App.Log.Recent.Any(line => line.Text == "from: Mei");
+    }
+}
