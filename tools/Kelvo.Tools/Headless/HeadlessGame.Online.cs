@@ -13,11 +13,20 @@ public sealed partial class HeadlessGame
         Run(0.4f);
     }
 
-    /// <summary>Steps until no request is under way. Each ends within its own time limit, which is in real time.</summary>
+    /// <summary>Steps until no request is under way. The game's time waits for them, so a slow machine plays the same.</summary>
     public void AwaitReplies()
     {
+        App.MakeCurrent();
         do
+        {
+            while (App.Web.Pending > 0)
+            {
+                Thread.Sleep(1);
+                App.Web.Pump();
+            }
+
             Step();
+        }
         while (App.Web.Pending > 0);
     }
 }
