@@ -4,6 +4,7 @@ using Kelvo.Tools;
 RootCommand root = new("The developers' tools for Kelvo Bubble.")
 {
     ScreensCommand.Create(),
+    LevelsCommand.Create(),
     KillSavesCommand.Create(),
     ServeCommand.Create(),
     ServerLoadCommand.Create(),
