@@ -10,7 +10,7 @@ public sealed partial class ball : Component
     private const int FieldOrder = 4;
     private const int FiringOrder = 5;
     private const int WaitingOrder = 8;
-    private const int FallingOrder = 10;
+    private const int FallingOrder = 19;
 
     /// <summary>The record of the kind last given.</summary>
     public data ball_data { get; private set; }

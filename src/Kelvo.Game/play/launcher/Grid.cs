@@ -19,7 +19,7 @@ public sealed class Grid : Component
     private static bool QueueMoves => !Level.waitForAnim && GamePlay.GameStatus == GameState.Playing;
 
     private bool IsFree =>
-        Busy is null && (leaving.OrNone() is not { } last || Vector2.Distance(last.Position, Node.Position) > ClearAt);
+        Busy is null && (leaving.OrNone() is not { falling: false } last || Vector2.Distance(last.Position, Node.Position) > ClearAt);
 
     /// <summary>Moves were added: an empty slot that they cover gets a bubble at once.</summary>
     public void PlusLimitBall()

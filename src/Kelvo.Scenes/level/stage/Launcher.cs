@@ -62,7 +62,7 @@ internal sealed class Launcher
 
     private static Node Dot()
     {
-        var sprite = new Sprite("art/stage/guide-dot", 0.62f);
+        var sprite = new Sprite("art/stage/guide-dot");
         return new Node("dot").Ordered(StageOrders.Guide).With(sprite, new LinePoint(sprite));
     }
 

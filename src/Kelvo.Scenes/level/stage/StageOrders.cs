@@ -8,9 +8,9 @@ internal static class StageOrders
     public const int Launcher = 3;
     public const int Field = 4;
     public const int Ledge = 5;
+    public const int Slots = 5;
     public const int Cradle = 7;
     public const int Roof = 7;
     public const int Stands = 9;
-    public const int Slots = 19;
     public const int Effects = 20;
 }

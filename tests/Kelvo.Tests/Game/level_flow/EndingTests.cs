@@ -1,0 +1,87 @@
+using static Kelvo.Game.BallColor;
+
+namespace Kelvo.Tests;
+
+public class EndingTests
+{
+    private const string OneBaby = "B B B B B R r B B B B B";
+
+    [Theory]
+    [InlineData(0, 0, 2, 10)]
+    [InlineData(3, 90000, 3, 0)]
+    public void A_win_fires_the_spare_moves_returns_the_life_and_keeps_the_best_result(int stars, int best, int kept, int gems)
+    {
+        const int score = 1000 + 3 * 20 + 10 * 30 + 11 * 500;
+        using var game = TestGame.InLevel(OneBaby, moves: 12, target: 1);
+        var settings = game.Game.Settings;
+        settings.SetInt(SettingKeys.Stars(TestGame.PlainLevel), stars);
+        settings.SetInt(SettingKeys.Score(TestGame.PlainLevel), best);
+        Assert.Equal(4, InitScript.Lifes);
+
+        game.ShootAt(1, 5);
+        game.Game.RunUntil(() => game.Page == Pages.MenuComplete);
+
+        Assert.Equal((score, 0, 5), (game.Level.Score, game.Moves, InitScript.Lifes));
+        Assert.Equal(Math.Max(best, score), settings.GetInt("Score13"));
+        Assert.Equal((kept, gems), (settings.GetInt("Level.013.StarsCount"), GamePlay.Instance.coins_bonus));
+        Assert.Equal([1, 12, 1], Enumerable.Range(1, 3).Select(id => settings.GetInt($"cur.achi.Id:{id}")));
+        Assert.Equal(1, ConfigManager.instance.TimesWinLevel);
+    }
+
+    [Theory]
+    [InlineData(OneBaby, 1)]
+    [InlineData("B B B B B die die B B B B r", 30)]
+    public void Running_out_of_moves_or_touching_death_loses_and_ten_more_moves_play_on(string field, int moves)
+    {
+        using var game = TestGame.InLevel(field, next: green, moves: moves, target: 1);
+
+        game.ShootAt(1, 5);
+        game.Game.RunUntil(() => game.Page == Pages.MenuPreGameOver);
+        Assert.Equal((0, 0, -1), (game.Moves, game.Queue.Count, ConfigManager.instance.TimesMatchWinConsecutive));
+
+        game.Game.Click("400");
+        game.Game.RunUntil(() => game.Game.CanShoot);
+        Assert.Equal((10, 600), (game.Moves, InitScript.Instance.Gems));
+    }
+
+    [Fact]
+    public void A_dragon_on_the_last_move_is_waited_for()
+    {
+        using var game = TestGame.InLevel(OneBaby, moves: 1, target: 1);
+        game.UseBooster(BoostType.Dragon);
+
+        game.ShootAt(1, 2);
+        game.Game.RunUntil(() => game.State != GameState.Playing);
+
+        Assert.Equal(GameState.Win, game.State);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(3)]
+    public void A_win_after_a_loss_leaves_no_offer_to_continue(float secondsLater)
+    {
+        using var game = TestGame.InLevel(OneBaby, target: 1);
+        GamePlay.GameStatus = GameState.GameOver;
+        game.Game.Run(secondsLater);
+
+        game.Cell(0, 6).Busy!.DestroySingle();
+        game.Game.Run(2);
+        GamePlay.GameStatus = GameState.GameOver;
+        game.Game.Run(2);
+
+        Assert.Equal((GameState.Win, Pages.Default), (game.State, game.Page));
+    }
+
+    [Fact]
+    public void The_wait_after_a_closed_page_does_not_end_a_later_pause()
+    {
+        using var game = TestGame.InLevel(OneBaby);
+
+        GamePlay.GameStatus = GameState.WaitAfterClose;
+        GamePlay.GameStatus = GameState.Pause;
+        game.Game.Run(2);
+
+        Assert.Equal(GameState.Pause, game.State);
+    }
+}

@@ -1,0 +1,127 @@
+using static Kelvo.Game.BallColor;
+
+namespace Kelvo.Tests;
+
+public class LanternTests
+{
+    /// <summary>Ten rows with a shaft in the middle, so that a shot up it lands in row 6.</summary>
+    private static readonly string Block = FieldSketch.Of(10, (row, column) => row >= 6 && column is >= 4 and <= 7 ? random : blue);
+
+    [Theory]
+    [InlineData("r", "item_fire", 4, 5)]
+    [InlineData("g", "item_tree", 0, 5)]
+    [InlineData("b", "item_water", 6, 6)]
+    [InlineData("y", "item_sun", 5, 6)]
+    [InlineData("rg", "item_r_g", 0, 5)]
+    [InlineData("gr", "item_r_g", 0, 5)]
+    [InlineData("rb", "item_r_b", 4, 7)]
+    [InlineData("ry", "item_r_y", 4, 7)]
+    [InlineData("gb", "item_g_b", 0, 6)]
+    [InlineData("gy", "item_g_y", 0, 5)]
+    [InlineData("by", "item_b_y", 5, 7)]
+    [InlineData("rgb", "item_r_g_b", 4, 8)]
+    [InlineData("ryb", "item_r_b_y", 4, 8)]
+    [InlineData("yrg", "item_r_g_y", 4, 8)]
+    [InlineData("gby", "item_g_b_y", 4, 8)]
+    [InlineData("ybgr", "dragon", 2, 9)]
+    public void Each_set_of_lanterns_clears_its_own_rows_for_one_move(string slots, string tag, int highest, int lowest)
+    {
+        using var game = TestGame.InLevel(Block);
+        var bubbles = game.Level.FieldBubbles.ToList();
+        game.FireSlots(slots);
+        Assert.Equal(tag, game.Loaded.Tag);
+        Assert.Equal(slots.Contains('y') && slots.Length < 3, HowToDrawLine.Instance.multi_ball);
+
+        game.Play(6, 6);
+
+        var rows = bubbles.Where(bubble => bubble.Destroyed).Select(bubble => bubble.mesh!.Row).ToList();
+        Assert.Equal((highest, lowest, 29), (rows.Min(), rows.Max(), game.Moves));
+        Assert.DoesNotContain(game.Level.FieldBubbles, bubble => Tags.IsItem(bubble.Tag));
+    }
+
+    [Theory]
+    [InlineData("b", "# . mal . red_chain . red_mask_off . . . . .")]
+    [InlineData("rb", "# . mal . red_chain . . . . . . .")]
+    [InlineData("rgby", "# . mal . . . . . . . . .")]
+    public void Stronger_clears_take_more_kinds(string slots, string left)
+    {
+        using var game = TestGame.InLevel("# B mal B red_chain_0 . red_mask_off ice b B B B");
+        game.FireSlots(slots);
+
+        game.Play(0, 5);
+
+        Assert.Equal(left, game.Field);
+        Assert.Equal(1, game.Level.TargetCounter2);
+    }
+
+    [Fact]
+    public void A_lantern_in_the_field_is_lit_by_a_clear_and_overlapping_clears_take_a_bubble_once()
+    {
+        using var game = TestGame.InLevel("""
+            V V V V V V V V V V V V
+             g G G G G item_water item_water G G G g
+            """);
+        game.FireSlots("r");
+
+        game.Play(2, 6);
+
+        Assert.DoesNotContain('\n', game.Field);
+        Assert.Equal(2, game.Level.TargetCounter2);
+    }
+
+    [Fact]
+    public void A_rainbow_pops_the_whole_group_of_each_colour_that_it_touches()
+    {
+        using var game = TestGame.InLevel("B B R R R R G G B B B B");
+
+        game.UseBooster(BoostType.RainBow);
+        game.Play(1, 5);
+
+        Assert.Equal("B B . . . . . . B B B B", game.Field);
+    }
+
+    [Fact]
+    public void Only_an_item_from_stock_goes_back_to_stock()
+    {
+        using var game = TestGame.InLevel(Block, next: pink);
+        var wallet = InitScript.Instance;
+
+        game.UseBooster(BoostType.RainBow);
+        game.UseBooster(BoostType.Dragon);
+        Assert.Equal((1, 0), (wallet.rainbow, wallet.dragon));
+        game.FireSlots("rgby");
+        Assert.Equal((Tags.Dragon, 1), (game.Loaded.Tag, wallet.dragon));
+
+        game.Game.Click(nameof(BoostType.Dragon));
+        Assert.Equal((pink, 1), (game.Loaded.maincolor, wallet.dragon));
+        game.FireSlots("g");
+        Assert.Equal(Tags.Tree, game.Loaded.Tag);
+    }
+
+    [Fact]
+    public void A_slot_whose_lantern_cannot_be_loaded_keeps_its_charge()
+    {
+        using var game = TestGame.InLevel(Block);
+        game.Level.fullholo(2);
+
+        game.Game.Click("red firecracker");
+        Assert.Equal(0, game.Level.itemfree[2]);
+        GamePlay.GameStatus = GameState.Pause;
+        game.Game.Run(1);
+
+        Assert.Equal((1, Tags.Red, GameState.Pause), (game.Level.itemfree[2], game.Loaded.Tag, game.State));
+    }
+
+    [Theory]
+    [InlineData(BoostType.LockDevil, "bubble bubble die holo_clean")]
+    [InlineData(BoostType.LockDead, "blue_sub pink_sub bubble holo_clean")]
+    [InlineData(BoostType.LocksubHolo, "blue_sub pink_sub die bubble")]
+    public void A_lock_booster_turns_its_own_kinds_into_soap(BoostType boost, string after)
+    {
+        using var game = TestGame.InLevel("blue_sub pink_sub die holo_clean");
+
+        InitScript.Instance.SpendBoost(boost);
+
+        Assert.StartsWith(after, game.Field);
+    }
+}

@@ -1,0 +1,154 @@
+using static Kelvo.Game.BallColor;
+
+namespace Kelvo.Tests;
+
+public class LauncherTests
+{
+    private const string Top = "B G Y B G Y B G Y B G Y";
+
+    [Fact]
+    public void A_bank_shot_lands_where_its_guide_ends()
+    {
+        using var game = TestGame.InLevel(Top);
+        var shot = game.Loaded;
+        var target = game.Cell(1, 2).Position;
+
+        // The target's mirror image in the right wall.
+        game.Game.ShootAt(target with { X = 2 * 3.58f - target.X });
+        game.RunUntilSettled();
+
+        Assert.Same(game.Cell(1, 2), shot.mesh);
+    }
+
+    [Theory]
+    [InlineData(0, -2.5f, 0, -2.5f)]
+    [InlineData(0, 0, 0, 5.6f)]
+    [InlineData(0, 0, 0, -3)]
+    [InlineData(-1.32f, -3.55f, 0, 0)]
+    public void Nothing_leaves_when_the_press_is_on_a_control_or_the_release_is_outside_the_band(float x, float y, float toX, float toY)
+    {
+        using var game = TestGame.InLevel(Top);
+
+        game.Game.Drag(new Vector2(x, y), new Vector2(toX, toY));
+        game.Game.Run(2);
+
+        Assert.Equal((Top, 30), (game.Field, game.Moves));
+    }
+
+    [Fact]
+    public void A_press_made_during_a_flight_fires_nothing()
+    {
+        using var game = TestGame.InLevel(Top);
+        game.ShootAt(1, 1);
+
+        game.Game.PressAt(Vector2.Zero);
+        game.Game.Run(2);
+        game.Game.Release();
+        game.Game.Run(2);
+
+        Assert.Equal(29, game.Moves);
+    }
+
+    [Fact]
+    public void The_last_move_is_counted_at_the_release_and_comes_back_when_the_shot_is_refused()
+    {
+        using var game = TestGame.InLevel(Top, moves: 1);
+        game.Game.RunUntil(() => game.Game.App.Time.Frame % 5 == 3);
+
+        game.Game.ClickAt(Vector2.Zero);
+        Assert.Equal(0, game.Moves);
+        GamePlay.GameStatus = GameState.WaitAfterClose;
+        game.Game.Run(4);
+
+        Assert.Equal((1, GameState.Playing, 1), (game.Moves, game.State, game.Queue.Count));
+    }
+
+    [Fact]
+    public void A_swap_exchanges_two_bubbles_and_after_the_booster_turns_all_three()
+    {
+        using var game = TestGame.InLevel(Top);
+        var queue = game.Queue;
+
+        game.Game.Click("Change");
+        game.Game.Click("Change");
+        game.RunUntilSettled();
+        Assert.Equal([queue[1], queue[0], queue[2]], game.Queue);
+
+        game.UseBooster(BoostType.ThreeBallShow);
+        game.Game.Click("Change");
+        game.RunUntilSettled();
+        Assert.Equal([queue[0], queue[2], queue[1]], game.Queue);
+    }
+
+    [Theory]
+    [InlineData(red, 3, 2)]
+    [InlineData(red_plus, 1, 2)]
+    [InlineData(red_plus, 2, 3)]
+    [InlineData(red_sub, 4, 1)]
+    [InlineData(red_sub, 2, 0)]
+    public void The_queue_holds_a_bubble_for_each_of_the_last_moves(BallColor popped, int moves, int left)
+    {
+        using var game = TestGame.InLevel($"B B B B B R {popped} B B B B B", moves: moves);
+
+        game.Play(1, 5);
+        game.Game.Run(1);
+
+        Assert.Equal((left, left), (game.Moves, game.Queue.Count));
+    }
+
+    [Fact]
+    public void A_pickup_that_arrives_during_a_pause_still_counts()
+    {
+        using var game = TestGame.InLevel("B B B B B R red_plus B B B B B", moves: 1);
+        game.ShootAt(1, 5);
+        game.Game.Run(1);
+
+        game.Game.App.SetPaused(false);
+        game.Game.Run(5);
+        Assert.Equal((Pages.Pause, 2), (game.Page, game.Moves));
+
+        popupcontroller.instance.PreviousPage();
+        game.Game.RunUntil(() => game.Game.CanShoot);
+    }
+
+    [Fact]
+    public void Level_four_opens_with_its_four_scripted_colours()
+    {
+        using var game = new HeadlessGame(Saves.Won(3));
+        LevelSource.Current.Read = _ => FieldSketch.ToLevel("B G Y R V B G Y R V B G", ("FirstColor", (int)violet));
+        game.EnterLevel(4);
+        List<BallColor> colours = [];
+
+        foreach (var x in (float[])[-3, -1.5f, 0, 1.5f, 3])
+        {
+            colours.Add(mainscript.Instance.boxCatapult.Busy!.maincolor);
+            game.ShootAt(new Vector2(x, 5));
+            game.RunUntilSettled();
+        }
+
+        Assert.Equal([red, blue, green, yellow, violet], colours);
+    }
+
+    [Fact]
+    public void Waiting_and_aiming_allocate_nothing()
+    {
+        using var game = TestGame.InLevel("B g Y B G y B G Y b G Y");
+        long Sweep()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Game.Run(6);
+            game.Game.PressAt(Vector2.Zero);
+            for (var x = -3f; x < 3; x += 0.05f)
+                game.Game.MoveTo(new Vector2(x, -1));
+            game.Game.MoveTo(new Vector2(0, -3));
+            game.Game.Release();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        game.Game.Run(12);
+        Sweep();
+
+        // The release plans one shot.
+        Assert.InRange(Sweep(), 0, 1000);
+    }
+}

@@ -1,0 +1,145 @@
+using static Kelvo.Game.BallColor;
+
+namespace Kelvo.Tests;
+
+public class SpecialBubbleTests
+{
+    /// <summary>A red shot lands under the middle two cells of one row; a green bubble hangs from the left one.</summary>
+    [Theory]
+    [InlineData("mal B", "mal B", "G .")]
+    [InlineData("ball_mal_on B", "ball_mal_on B", "G .")]
+    [InlineData("ball_mal_off B", "ball_mal_off B", "G R")]
+    [InlineData("cloud B", ". B", "G R")]
+    [InlineData("dark_cloud_on dark_cloud_big_off", ". .", ". .")]
+    [InlineData("bubble B", ". B", ". .")]
+    [InlineData("holo_clean B", ". B", ". .")]
+    [InlineData("dust #", "B #", "G R")]
+    [InlineData("red_lock_0 R", ". .", ". .")]
+    [InlineData("red_chain_0 R", "red_chain R", "G R")]
+    [InlineData("red_mask_off R", "red_mask_off R", "G R")]
+    [InlineData("red_mask_on red_rand", ". .", ". .")]
+    [InlineData("item_tree #", ". #", "G R")]
+    public void A_shot_that_lands_beside_a_special_bubble_sets_it_off(string before, string after, string below)
+    {
+        using var game = TestGame.InLevel($"B . . . . {before} . . . . B\n. . . . G");
+
+        game.Play(1, 5);
+
+        var rest = below == ". ." ? "" : $"\n . . . . {below} . . . . .";
+        Assert.Equal($"B . . . . {after} . . . . B{rest}", game.Field);
+    }
+
+    [Theory]
+    [InlineData(19, "ice")]
+    [InlineData(22, "R")]
+    public void From_level_21_a_pop_thaws_the_ice_beside_it(int level, string thawed)
+    {
+        using var game = TestGame.InLevel("B . . ice ice R R . . . . B", level: level);
+
+        game.Play(1, 5);
+
+        Assert.Equal($"B . . ice {thawed} . . . . . . B", game.Field);
+    }
+
+    [Fact]
+    public void A_gift_opens_into_something_even_with_no_colour_left()
+    {
+        for (var seed = 0; seed < 6; seed++)
+        {
+            using var game = TestGame.InLevel("# . . . gift R R . . . . #", level: 22, seed: seed);
+
+            game.Play(1, 5);
+
+            var kind = game.Cell(0, 4).Busy!.maincolor;
+            Assert.True(kind.IsLantern() || kind.IsHolo() || kind.IsPlus(), $"{kind}");
+        }
+    }
+
+    [Fact]
+    public void A_lock_frees_the_chain_that_runs_its_way()
+    {
+        using var game = TestGame.InLevel("""
+            B B B B B B blue_chain_0 green_chain_1 green_chain_2 B B B
+             . . . blue_chain_0 . B green_chain_1 . . . .
+            . . . pink_chain_0 pink_chain_0 red_lock_0 red_lock_1 . . . . .
+             . . . . . R . . . . .
+            """);
+
+        game.Play(4, 6);
+
+        Assert.Equal("""
+            B B B B B B blue_chain G green_chain B B B
+             . . . blue_chain . B G . . . .
+            . . . P P . . . . . . .
+            """, game.Field);
+    }
+
+    [Fact]
+    public void A_cloud_holds_what_hangs_from_it_and_bursts_when_it_holds_nothing()
+    {
+        using var game = TestGame.InLevel("""
+            B . . . R R R R . . . B
+             . . . cloud . . . cloud . . .
+            . . . G . . . . . . . .
+            """);
+
+        game.Play(1, 5);
+
+        Assert.Equal("""
+            B . . . . . . . . . . B
+             . . . cloud . . . . . . .
+            . . . G . . . . . . . .
+            """, game.Field);
+    }
+
+    [Theory]
+    [InlineData(50, green_rand, green_rand)]
+    [InlineData(52, green_rand, null)]
+    [InlineData(420, ball_mal_off, ball_mal_off)]
+    [InlineData(422, ball_mal_off, ball_mal_on)]
+    [InlineData(460, pink_mask_off, pink_mask_off)]
+    [InlineData(462, pink_mask_off, pink_mask_on)]
+    public void Each_cycle_starts_at_its_level(int level, BallColor before, BallColor? after)
+    {
+        using var game = TestGame.InLevel($"{before} . . B B B B B B B B B", level: level);
+        HashSet<BallColor> seen = [];
+
+        foreach (var column in after is null ? (int[])[3, 5, 7, 9] : [5])
+        {
+            game.Play(1, column, red);
+            seen.Add(game.Cell(0, 0).Busy!.maincolor);
+        }
+
+        if (after is { } expected)
+            Assert.Equal([expected], seen);
+        else
+            Assert.True(seen.Count > 1 && seen.All(kind => kind.IsMorph()));
+    }
+
+    [Theory]
+    [InlineData(360, canon_on, 0)]
+    [InlineData(362, canon_on, 4)]
+    [InlineData(362, canon_off, 2)]
+    public void A_cannon_fires_on_every_turn_or_on_every_second(int level, BallColor cannon, int fired)
+    {
+        using var game = TestGame.InLevel($"{cannon} . . B B B B B B B B B", level: level);
+
+        foreach (var column in (int[])[4, 6, 8, 10])
+            game.Play(1, column, red);
+
+        Assert.Equal(10 + 4 + fired, game.Level.FieldBubbles.Count());
+    }
+
+    [Fact]
+    public void A_holo_bubble_fills_its_slot_and_a_clearing_one_drains_them_all()
+    {
+        using var game = TestGame.InLevel("B holo_clean B B B R holo_red B B B B B");
+
+        game.Play(1, 5);
+        Assert.Equal(1, game.Level.itemfree[2]);
+
+        game.Play(1, 1, green);
+        game.Game.Run(5);
+        Assert.Equal([0, 0, 0, 0], game.Level.itemfree);
+    }
+}
