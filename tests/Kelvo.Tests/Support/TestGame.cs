@@ -70,7 +70,7 @@ public sealed class TestGame : IDisposable
     public void UseBooster(BoostType boost)
     {
         InitScript.Instance.AddBoost(boost, 1);
-        Game.Click(boost.ToString());
+        Game.Click($"Use {boost}");
     }
 
     public void Dispose() => Game.Dispose();

@@ -4,21 +4,21 @@ namespace Kelvo.Tests;
 
 public class LanternTests
 {
-    /// <summary>Ten rows with a shaft in the middle, so that a shot up it lands in row 6.</summary>
+    /// <summary>Ten rows with a shaft: a shot up it lands in row 6, and the sides of a split shot on its walls.</summary>
     private static readonly string Block = FieldSketch.Of(10, (row, column) => row >= 6 && column is >= 4 and <= 7 ? random : blue);
 
     [Theory]
-    [InlineData("r", "item_fire", 4, 5)]
+    [InlineData("r", "item_fire", 4, 6)]
     [InlineData("g", "item_tree", 0, 5)]
     [InlineData("b", "item_water", 6, 6)]
-    [InlineData("y", "item_sun", 5, 6)]
-    [InlineData("rg", "item_r_g", 0, 5)]
-    [InlineData("gr", "item_r_g", 0, 5)]
+    [InlineData("y", "item_sun", 5, 8)]
+    [InlineData("rg", "item_r_g", 0, 6)]
+    [InlineData("gr", "item_r_g", 0, 6)]
     [InlineData("rb", "item_r_b", 4, 7)]
-    [InlineData("ry", "item_r_y", 4, 7)]
+    [InlineData("ry", "item_r_y", 4, 9)]
     [InlineData("gb", "item_g_b", 0, 6)]
-    [InlineData("gy", "item_g_y", 0, 5)]
-    [InlineData("by", "item_b_y", 5, 7)]
+    [InlineData("gy", "item_g_y", 0, 6)]
+    [InlineData("by", "item_b_y", 5, 8)]
     [InlineData("rgb", "item_r_g_b", 4, 8)]
     [InlineData("ryb", "item_r_b_y", 4, 8)]
     [InlineData("yrg", "item_r_g_y", 4, 8)]
@@ -92,7 +92,7 @@ public class LanternTests
         game.FireSlots("rgby");
         Assert.Equal((Tags.Dragon, 1), (game.Loaded.Tag, wallet.dragon));
 
-        game.Game.Click(nameof(BoostType.Dragon));
+        game.Game.Click("Use Dragon");
         Assert.Equal((pink, 1), (game.Loaded.maincolor, wallet.dragon));
         game.FireSlots("g");
         Assert.Equal(Tags.Tree, game.Loaded.Tag);

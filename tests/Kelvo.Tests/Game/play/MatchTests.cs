@@ -9,11 +9,11 @@ public class MatchTests
     {
         using var game = TestGame.InLevel(next: red, field: """
             B B B B B R r B B B B B
-             . . . . . . g . . . .
-            . . . . . . . G . . . .
+             . . . . . g . . . . .
+            . . . . . . G . . . . .
             """);
 
-        game.Play(row: 1, column: 5);
+        game.Play(row: 1, column: 4);
 
         Assert.Equal("B B B B B . . B B B B B", game.Field);
         Assert.Equal((29, 2), (game.Moves, game.Level.TargetCounter2));
