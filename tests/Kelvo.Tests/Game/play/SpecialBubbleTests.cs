@@ -4,24 +4,24 @@ namespace Kelvo.Tests;
 
 public class SpecialBubbleTests
 {
-    /// <summary>A red shot lands under the middle two cells of one row; a green bubble hangs from the left one.</summary>
+    /// <summary>A red shot lands under the middle two cells of one row; a violet bubble hangs from the left one.</summary>
     [Theory]
-    [InlineData("mal B", "mal B", "G .")]
-    [InlineData("ball_mal_on B", "ball_mal_on B", "G .")]
-    [InlineData("ball_mal_off B", "ball_mal_off B", "G R")]
-    [InlineData("cloud B", ". B", "G R")]
+    [InlineData("mal B", "mal B", "V .")]
+    [InlineData("ball_mal_on B", "ball_mal_on B", "V .")]
+    [InlineData("ball_mal_off B", "ball_mal_off B", "V R")]
+    [InlineData("cloud B", ". B", "V R")]
     [InlineData("dark_cloud_on dark_cloud_big_off", ". .", ". .")]
     [InlineData("bubble B", ". B", ". .")]
     [InlineData("holo_clean B", ". B", ". .")]
-    [InlineData("dust #", "B #", "G R")]
+    [InlineData("dust #", "B #", "V R")]
     [InlineData("red_lock_0 R", ". .", ". .")]
-    [InlineData("red_chain_0 R", "red_chain R", "G R")]
-    [InlineData("red_mask_off R", "red_mask_off R", "G R")]
+    [InlineData("red_chain_0 R", "red_chain R", "V R")]
+    [InlineData("red_mask_off R", "red_mask_off R", "V R")]
     [InlineData("red_mask_on red_rand", ". .", ". .")]
-    [InlineData("item_tree #", ". #", "G R")]
+    [InlineData("item_tree #", ". #", "V R")]
     public void A_shot_that_lands_beside_a_special_bubble_sets_it_off(string before, string after, string below)
     {
-        using var game = TestGame.InLevel($"B . . . . {before} . . . . B\n. . . . G");
+        using var game = TestGame.InLevel($"B . . . . {before} . . . . B\n. . . . V");
 
         game.Play(1, 5);
 
