@@ -6,7 +6,8 @@ public sealed class GalleryTour : ITour
     public void Walk(Camera camera)
     {
         using var game = camera.Start();
-        Show(game, Kit.Grid(9, 76, 100, Enumerable.Range(1, BallKinds.Count).Select(kind => new Node("", BallPictures.Of(kind)))));
+        Show(game, Kit.Grid(9, 76, 100, Enum.GetValues<BallColor>().Skip(1).Select(kind =>
+            Sprite.Of(BallPictures.Still(kind), BallPictures.Scale).Turned(KindTable.Kinds[kind].rotation))));
         camera.Shoot(game, "gallery-bubbles");
 
         foreach (var (page, indexes) in Enumerable.Range(0, InstructionPictures.Count).Chunk(14).Index())

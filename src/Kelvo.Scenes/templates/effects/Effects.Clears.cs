@@ -59,7 +59,7 @@ public static partial class Effects
     // The row's middle may lie anywhere, so the water runs a whole view's width each way.
     private static Component[] Wave() =>
     [
-        new Flare(Art("stream"), 0.7f) { Stretch = (new(0.1f, 1.3f), new(2, 0.7f)) },
+        new Flare(Art("stream"), 0.7f) { Stretch = (new(0.1f, 1.3f), new(2, 0.7f)), Fade = (0, 0.4f) },
         Crest(1),
         Crest(-1),
         new Particles(Art("droplet"))
@@ -84,7 +84,7 @@ public static partial class Effects
         Fade = (0, 0.1f),
     };
 
-    private static Component[] Splash() => [Ring(Frost, 0.9f), Debris(Art("droplet"), 4)];
+    private static Component[] Splash() => [Debris(Art("droplet"), 4)];
 
     private static Node Rainbow() => AreaClear("rainbow", "rainbow", 1.3f,
         new Flare(Art("rainbow-ring"), 0.7f) { Size = (0.2f, 1.6f) },

@@ -23,7 +23,7 @@ public static partial class Effects
     private static Node DragonSky()
     {
         Vector2[] bursts = [new(-220, 380), new(230, 250), new(-170, -40), new(200, -130), new(20, 430), new(-240, 170)];
-        var dim = new Animation("dim", 3).Track(Channel.Alpha, (0, 0), (0.35f, 1), (1.9f, 1), (2.4f, 0));
+        var dim = new Animation("dim", 3).Track(Channel.Alpha, (0, 0), (0.35f, 1), (1.75f, 1), (2.05f, 0));
         var confetti = new Particles(Art("confetti"), Art("petal"), Art("star"))
         {
             Count = 60,
@@ -40,14 +40,12 @@ public static partial class Effects
         return Effect("dragon sky", null, 5.2f)
             .Add(Veil(Colour.Hex(0x12062A).Faded(0.6f), dim), new Node().At(0, 340).With(confetti))
             .AddAll(bursts.Select((at, i) => Firework(Hue.Of(i).Full, 0.25f * i).At(at)))
-            .Add(new Node("shock").At(0, 200).With(
-                Ring(Hue.Gold.Full, 9, 0.6f, delay: 1.95f),
-                new Flare(Art("rays"), 0.7f) { Delay = 1.9f, Size = (1, 3), Turn = 30, Tint = Hue.Gold.Full, Additive = true }));
+            .Add(new Node("shock").At(0, 200).With(Ring(Hue.Gold.Full, 5.5f, 0.3f, delay: 1.8f)));
     }
 
     private static Node Death() => Effect("death", "death", 2.2f).Add(
         Veil(Colour.Hex(0x0A1408).Faded(0.6f), new Animation("dim", 2).Track(Channel.Alpha, (0, 0), (0.2f, 1), (1.3f, 1), (2, 0))),
-        new Node().With(
+        new Node("skull").Ordered(ParticleSorting.EffectLayer + 14).With(
             Ring(Venom, 5, 0.7f),
             Ring(Venom, 4, 0.7f, delay: 0.25f),
             new Flare(Art("glow"), 1.8f) { Size = (1, 5), Path = (Vector2.Zero, new(0, 70)), Tint = Venom },

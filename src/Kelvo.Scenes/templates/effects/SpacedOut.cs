@@ -1,31 +1,34 @@
 namespace Kelvo.Scenes;
 
 /// <summary>
-/// Wide clears start one large effect on every bubble at once. This shows the large one only where none of its
-/// kind began nearby in the same frame, and a small one elsewhere, so that the picture stays readable and cheap.
+/// Wide clears start an effect on every bubble at once. This shows the large form only while few of its kind have
+/// just begun nearby, and a small form otherwise, so that the picture stays readable and cheap to draw.
 /// </summary>
-/// <param name="room">The world units round a large effect in which others stay small.</param>
-internal sealed class SpacedOut(Vector2 room, Func<Component[]> large, Func<Component[]> small) : Component
+internal sealed class SpacedOut(Func<Component[]> large, Func<Component[]> small) : Component
 {
+    /// <summary>The world units to each side within which others count.</summary>
+    public Vector2 Room { get; init; } = new(100);
+
+    /// <summary>How many large ones the room holds.</summary>
+    public int Most { get; init; } = 1;
+
+    /// <summary>For how many frames a large one counts.</summary>
+    public int Frames { get; init; } = 1;
+
     protected override void OnStart()
     {
-        var begun = RunState.Of<Begun>();
-        if (begun.Frame != Time.Frame)
-        {
-            begun.Frame = Time.Frame;
-            begun.Places.Clear();
-        }
+        var recent = RunState.Of<Recent>().Large;
+        recent.RemoveAll(other => other.Until <= Time.Frame);
 
-        var near = Rect.Around(Node.Position, 2 * room);
-        var crowded = begun.Places.Exists(other => other.Name == Node.Name && near.Contains(other.At));
+        var near = Rect.Around(Node.Position, 2 * Room);
+        var crowded = recent.Count(other => other.Name == Node.Name && near.Contains(other.At)) >= Most;
         if (!crowded)
-            begun.Places.Add((Node.Name, Node.Position));
+            recent.Add((Node.Name, Node.Position, Time.Frame + Frames));
         Node.With(crowded ? small() : large());
     }
 
-    private sealed class Begun
+    private sealed class Recent
     {
-        public long Frame { get; set; }
-        public List<(string Name, Vector2 At)> Places { get; } = [];
+        public List<(string Name, Vector2 At, long Until)> Large { get; } = [];
     }
 }

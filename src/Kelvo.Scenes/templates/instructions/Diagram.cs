@@ -39,7 +39,7 @@ internal sealed class Diagram
     public Node Node { get; } = new("diagram");
 
     public static Node Bubble(BallColor kind, float size = Pitch) =>
-        Sprite.Of(BallPictures.Still(kind), size / 100).Turned(Slant(kind));
+        Sprite.Of(BallPictures.Still(kind), size / 100).Turned(KindTable.Kinds[kind].rotation);
 
     public Diagram Put(Node mark, int row, float column)
     {
@@ -72,8 +72,6 @@ internal sealed class Diagram
         >= 'a' => Bubble(BallColor.blue_target + Colours.IndexOf(char.ToUpperInvariant(sign))),
         _ => Bubble(BallColor.blue + Colours.IndexOf(sign)),
     };
-
-    private static float Slant(BallColor kind) => kind.IsChainOrLock() ? (kind - BallColor.blue_chain_0) % 3 * 60 : 0;
 
     private Vector2 Place(int row, float column) => new(left + (column + row % 2 / 2f) * Pitch, top - row * RowHeight);
 
