@@ -46,7 +46,8 @@ public static class BallPictures
         Fade = (0.4f, 0.5f),
     });
 
-    private static Node Baby(int colour) => Rigged("trapped-baby", "blink", Hue.Of(colour).Name, rig => new targetanimation(rig));
+    private static Node Baby(int colour) =>
+        Rigged("trapped-baby", "blink", Hue.Of(colour).Name, rig => new targetanimation(rig));
 
     private static Node DarkCloud(bool big, bool on) =>
         Rigged("dark-cloud", !on ? "idle_off" : big ? "idle_on_big" : "idle_on", big ? "big" : "small",
@@ -56,6 +57,9 @@ public static class BallPictures
         Rigged("cannon", "idle", everyTurn ? "eager" : "sleepy", rig => new canon_ani(rig, everyTurn));
 
     // The kinds go in pairs, masked first.
-    private static Node Mask(int index) =>
-        Rigged("mask", index % 2 == 0 ? "mask_on" : "mask_off", Hue.Of(index / 2).Name, rig => new ballmask(rig, index % 2 == 0));
+    private static Node Mask(int index)
+    {
+        var masked = index % 2 == 0;
+        return Rigged("mask", masked ? "mask_on" : "mask_off", Hue.Of(index / 2).Name, rig => new ballmask(rig, masked));
+    }
 }

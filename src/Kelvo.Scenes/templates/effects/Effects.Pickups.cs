@@ -20,6 +20,6 @@ public static partial class Effects
     private static Node Holo(Hue hue) => Effect("holo", "pop", 2.2f, Burst(hue)).Add(
         new Node($"{hue.Name} token", Sprite.Of(Art("glow"), 1.2f, hue.Light), Sprite.Of($"art/stage/firecracker-{hue.Name}"))
             .Ordered(PickupOrder)
-            .With(new Particles(Art("spark")) { Loops = true, Count = 8, Speed = (50, 110), EndScale = 0.2f, Colours = [hue.Light] })
+            .With(new Particles(Art("spark")) { Loops = true, Speed = (50, 110), EndScale = 0.2f, Colours = [hue.Light] })
             .With(new holoeffect()));
 }

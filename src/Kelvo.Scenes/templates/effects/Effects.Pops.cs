@@ -25,7 +25,7 @@ public static partial class Effects
         Ring(Hue.Gold.Full, 0.8f));
 
     private static Component[] Burst(Hue hue) =>
-        [Glow(hue.Full, 1.3f), Ring(hue.Light, 0.85f), Debris(Art("shard"), 8, hue.Full, hue.Full, hue.Light), Sparks(hue.Light)];
+        [Glow(hue.Full, 1.3f), Ring(hue.Light, 0.85f), Debris(Art("shard"), 8, hue.Full, hue.Light), Sparks(hue.Light)];
 
     private static Node Pop(Hue hue) => Effect("pop", "pop", 0.8f,
         new SpacedOut(() => Burst(hue), () => [Debris(Art("shard"), 6, hue.Full, hue.Light)]) { Most = 12, Frames = 20 });

@@ -44,7 +44,8 @@ public static partial class Effects
     }
 
     private static Node Death() => Effect("death", "death", 2.2f).Add(
-        Veil(Colour.Hex(0x0A1408).Faded(0.6f), new Animation("dim", 2).Track(Channel.Alpha, (0, 0), (0.2f, 1), (1.3f, 1), (2, 0))),
+        Veil(Colour.Hex(0x0A1408).Faded(0.6f),
+            new Animation("dim", 2).Track(Channel.Alpha, (0, 0), (0.2f, 1), (1.3f, 1), (2, 0))),
         new Node("skull").Ordered(ParticleSorting.EffectLayer + 14).With(
             Ring(Venom, 5, 0.7f),
             Ring(Venom, 4, 0.7f, delay: 0.25f),

@@ -23,7 +23,8 @@ public static partial class Effects
         >= BallColor.dark_cloud_on and <= BallColor.dark_cloud_big_off => EffectIds.Smoke,
         _ when kind.IsChainOrLock() => (kind - BallColor.blue_chain_0) % 6 < 3 ? EffectIds.Chain : EffectIds.Lock,
         _ when kind.PlainColour() is { } colour => colour - BallColor.blue
-            + (kind.IsSub() ? EffectIds.Sub : kind.IsPlus() ? EffectIds.Plus : kind.IsHolo() ? EffectIds.Holo : EffectIds.ColourPop),
+            + (kind.IsSub() ? EffectIds.Sub : kind.IsPlus() ? EffectIds.Plus
+                : kind.IsHolo() ? EffectIds.Holo : EffectIds.ColourPop),
         _ => EffectIds.Metal,
     };
 

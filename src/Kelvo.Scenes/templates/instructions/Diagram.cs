@@ -1,6 +1,6 @@
 namespace Kelvo.Scenes;
 
-/// <summary>A patch of the field for an instruction picture, with marks placed by row and column. A narrow one shows larger.</summary>
+/// <summary>A patch of the field for an instruction picture, marked by row and column. A narrow one shows larger.</summary>
 internal sealed class Diagram
 {
     /// <summary>Pixels from one bubble to the next.</summary>

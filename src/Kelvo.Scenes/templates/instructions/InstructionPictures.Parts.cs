@@ -50,7 +50,9 @@ public static partial class InstructionPictures
     private static Node UltraBlast() => Story(
         new Node("slots", Slot("red", 1).At(-46, 48), Slot("blue", 1).At(46, 48),
             Slot("green", 1).At(-46, -48), Slot("yellow", 1).At(46, -48)).Scaled(0.9f),
-        new Node("dragon", Sprite.Of("art/effects/sunburst", 0.92f).Spinning(), Diagram.Bubble(BallColor.dragon, 124).Pulsing()));
+        new Node("dragon",
+            Sprite.Of("art/effects/sunburst", 0.92f).Spinning(),
+            Diagram.Bubble(BallColor.dragon, 124).Pulsing()));
 
     private static Node Waves() => new("waves",
         Sprite.Of("art/effects/stream").Scaled(0.6f, 0.8f),
