@@ -26,22 +26,12 @@ public sealed partial class AnimationManager
         else
         {
             ConfigManager.instance.Raise(MissionType.UseBooster);
-            if (boost == BoostType.ThreeBallShow)
-                ThreeBallsBoost();
-            else
-                InitScript.Instance.SpendBoost(boost);
+            Use(boost);
         }
     }
 
-    /// <summary>Lets the swap rotate three bubbles for the rest of the level.</summary>
-    public void ThreeBallsBoost()
-    {
-        if (GamePlay.GameStatus != GameState.Playing)
-            return;
-
-        mainscript.Instance.boosterBreak = true;
-        InitScript.Instance.SpendBoost(BoostType.ThreeBallShow);
-    }
+    /// <summary>Lets the swap rotate three bubbles for the rest of the level, whatever the stock.</summary>
+    public void ThreeBallsBoost() => Use(BoostType.ThreeBallShow);
 
     /// <summary>The ten-moves button.</summary>
     public void TenBallsBoost()
@@ -75,5 +65,14 @@ public sealed partial class AnimationManager
             CloseMenu();
             InitScript.Instance.BuyBoost(boostType, 1, price);
         }
+    }
+
+    private static void Use(BoostType boost)
+    {
+        if (GamePlay.GameStatus != GameState.Playing)
+            return;
+
+        mainscript.Instance.boosterBreak |= boost == BoostType.ThreeBallShow;
+        InitScript.Instance.SpendBoost(boost);
     }
 }

@@ -27,6 +27,7 @@ public static class ResultPages
                 .PoppingIn().At(0, -204).Hidden().As(out var sideButtons),
             Button("Next", () => menu.Next(), width: 232).PoppingIn().At(0, -188).Hidden().As(out var next));
         var window = new Node("",
+            Glow(1500, Colour.Hex(0x9A2C8C).Faded(0.75f)).At(0, RibbonY),
             new Node("Reveal",
                 new Node("Fireworks", Bangs()).With(logo).At(0, RibbonY),
                 WornHero.Build("Celeb").Scaled(-1.6f, 1.6f).At(-136, RibbonY - 8),
@@ -53,7 +54,7 @@ public static class ResultPages
                 NextButton = next,
             },
         };
-        return Page(Pages.MenuComplete, window).With(Scenery(Colour.Hex(0x8A5490)), menu);
+        return Page(Pages.MenuComplete, window).With(Scenery(Colour.Hex(0xF0A8E0)), menu);
     }
 
     public static Node GameOver(Node cover)
@@ -78,7 +79,7 @@ public static class ResultPages
             .At(0, Footprint.Of(window).Top + 24).As(out var mourners));
         mourners.SiblingIndex = 0;
         menu = new AnimationManager { LoadingCover = cover, GameOver = new GameOverScreen(icon, [again, home]) };
-        return Page(Pages.MenuGameOver, window.At(0, -110)).With(Scenery(Colour.Hex(0x485488)), menu);
+        return Page(Pages.MenuGameOver, window.At(0, -110)).With(Scenery(Colour.Hex(0x98A0D0)), menu);
     }
 
     /// <summary>The level's empty scenery, in a shade of the mood, which takes the stage out of sight.</summary>

@@ -1,0 +1,178 @@
+namespace Kelvo.Tests;
+
+/// <summary>The pages and buttons round a level.</summary>
+public class LevelMenuTests
+{
+    private const string Field = """
+        B B G G G G G G G G B B
+         . . . . . r R . . . .
+        """;
+
+    private static readonly Vector2 AtTheBaby = new(0, 4.5f);
+
+    private static int Gems => InitScript.Instance.Gems;
+    private static string Page => popupcontroller.instance.currentPage;
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(99, false)]
+    public void The_offer_sells_its_bubbles_or_waits_for_gems_without_timing_out(int gems, bool sold)
+    {
+        using var game = Load(gems);
+        game.Click("Get them");
+        var extra = GamePlay.Instance.ball_number;
+        Assert.Contains($"+ {extra}", game.Texts);
+        if (!sold)
+            game.Click("Close");
+        game.Run(12);
+
+        Assert.Equal(sold ? (0, 30 + extra, Pages.Default) : (99, 30, Pages.GetMoreBall), (Gems, (int)LevelData.LimitAmount, Page));
+        Assert.Equal(sold ? GameState.Playing : GameState.Tutorial, GamePlay.GameStatus);
+    }
+
+    [Fact]
+    public void The_offer_times_out_but_never_ends_a_later_pause()
+    {
+        using var game = Load();
+        game.RunUntil(() => Page == Pages.GetMoreBall);
+        game.Run(10.1f);
+        Assert.Equal((GameState.Playing, Pages.Default), (GamePlay.GameStatus, Page));
+
+        game.EnterLevel(13);
+        game.Click(Pages.Pause);
+        game.Run(12);
+        Assert.Equal((GameState.Pause, Pages.Pause), (GamePlay.GameStatus, Page));
+        game.Click("Help");
+        game.Click("Play");
+        Assert.Equal((GameState.Playing, Pages.Default), (GamePlay.GameStatus, Page));
+    }
+
+    [Theory]
+    [InlineData("Restart", 2, SceneNames.Game, 0)]
+    [InlineData("Restart", 1, SceneNames.Map, 0)]
+    [InlineData(AnimationManager.QuitScene, 2, SceneNames.Map, 1)]
+    public void Leaving_from_the_pause_page_needs_a_life_only_to_start_over(string button, int lives, string scene, int livesLeft)
+    {
+        using var game = Enter(save: Saves.With(SettingKeys.Lives, lives));
+        game.Click(Pages.Pause);
+        game.Click(button);
+        game.RunUntilScene(scene);
+
+        Assert.Equal(livesLeft, InitScript.Lifes);
+    }
+
+    [Fact]
+    public void Continuing_costs_400_gems_and_gives_ten_moves()
+    {
+        using var game = Enter(gems: 399, moves: 1);
+        game.ShootAt(new Vector2(-2, 4));
+        game.Click("Continue");
+        Assert.Equal((Pages.NoCoin, 399), (Page, Gems));
+
+        InitScript.Instance.AddGems(1);
+        game.Click("Close");
+        game.Click("Continue");
+        game.RunUntil(() => game.CanShoot);
+
+        Assert.Equal((Pages.Default, 0, 10), (Page, Gems, (int)LevelData.LimitAmount));
+        Assert.Equal("9", game.Find(Counter.Moves).Get<Label>().Text);
+    }
+
+    [Fact]
+    public void Giving_up_leads_to_the_game_over_screen_which_prompts_to_join_only_now_and_then()
+    {
+        using var game = Enter(moves: 1, level: 22);
+        foreach (var prompts in (bool[])[true, false])
+        {
+            LevelData.LimitAmount = 0;
+            game.Click("Give up");
+            game.RunUntil(() => game.Shows("Try again"));
+            Assert.Equal(prompts, game.Shows("JoinPrompt"));
+            if (prompts)
+            {
+                game.Click("Close");
+                game.Click("Try again");
+                game.RunUntil(() => Page == Pages.GetMoreBall);
+                game.Click("Close");
+            }
+        }
+
+        game.Click("Home");
+        game.RunUntilScene(SceneNames.Map);
+        Assert.Equal((3, 12), (InitScript.Lifes, game_controller.current.level_active));
+    }
+
+    [Fact]
+    public void The_completion_screen_cannot_be_left_before_its_gems_are_paid()
+    {
+        using var game = Enter(target: 1);
+        game.ShootAt(AtTheBaby);
+        game.RunUntil(() => Page == Pages.MenuComplete);
+        var screen = game.Find(Pages.MenuComplete);
+        game.RunUntil(() => screen.AllBelow<Button>().Any(button => button.CanAnswer));
+        Assert.Equal(60, Gems);
+
+        game.Run(4);
+        Assert.Contains($"Score: {mainscript.Instance.Score}", game.Texts);
+        Assert.Equal(mainscript.Instance.stars, screen.Tree().Count(node => node is { Name: "Lit", IsActive: true }));
+        Assert.Equal((60, mainscript.Instance.rnd > 1), (Gems, game.Shows("Multiplier")));
+    }
+
+    [Fact]
+    public void Rainbow_and_dragon_replace_each_other_and_go_back_to_stock()
+    {
+        using var game = Enter(save: Saves.With("RainBow", 1) + Saves.With("Dragon", 1));
+        (string Button, string Loaded, string Rainbows, string Dragons)[] presses =
+            [("Use Dragon", Tags.Dragon, "1", "+"), ("Use RainBow", Tags.Rainbow, "+", "1"), ("Use RainBow", Tags.Red, "1", "1")];
+        foreach (var press in presses)
+        {
+            game.Click(press.Button);
+            game.Run(0.1f);
+            Assert.Equal(press, (press.Button, mainscript.Instance.boxCatapult.Busy!.Tag, Count("RainBow"), Count("Dragon")));
+        }
+
+        Assert.Equal(2, ConfigManager.instance.TimesUseBooster);
+
+        string Count(string name) => game.Find(name).Get<Label>().Text;
+    }
+
+    [Fact]
+    public void What_has_run_out_is_sold_and_play_goes_on_whether_or_not_the_gems_suffice()
+    {
+        using var game = Enter(gems: 600, moves: 10);
+        foreach (var button in (string[])["Use ShowMoreWay", "+10ball", "red firecracker"])
+        {
+            game.Click(button);
+            game.Click("Buy");
+            game.RunUntil(() => game.CanShoot);
+        }
+
+        Assert.Equal((0, 1, 20), (Gems, InitScript.Instance.ShowMoreWay, (int)LevelData.LimitAmount));
+        game.Click("red firecracker");
+        game.Run(1.5f);
+        game.Click("Use ShowMoreWay");
+        Assert.Equal((Tags.Fire, 1), (mainscript.Instance.boxCatapult.Busy!.Tag, InitScript.Instance.ShowMoreWay));
+
+        game.Click("blue firecracker");
+        game.Click("Buy");
+        Assert.Equal((GameState.Pause, Pages.NoCoin), (GamePlay.GameStatus, Page));
+        game.Click("Close");
+        game.RunUntil(() => game.CanShoot);
+    }
+
+    private static HeadlessGame Load(int gems = 50, int moves = 30, int target = 9, int level = 13, Action<SettingsStore>? save = null)
+    {
+        var game = new HeadlessGame(Saves.Won(12, gems) + save);
+        LevelSource.Current.Read = _ => FieldSketch.ToLevel(Field, ("LMT", moves), ("TG", target), ("FirstColor", (int)BallColor.red));
+        game.LoadLevel(level);
+        return game;
+    }
+
+    private static HeadlessGame Enter(int gems = 50, int moves = 30, int target = 9, int level = 13, Action<SettingsStore>? save = null)
+    {
+        var game = Load(gems, moves, target, level, save);
+        game.Click("Close");
+        game.Run(0.3f);
+        return game;
+    }
+}
