@@ -49,6 +49,7 @@ public sealed class Instruction : Component
     {
         var (image, text) = data[game_controller.current.current_level];
         str_tut.Text = text;
+        str_tut.Style = str_tut.Style with { Wraps = !text.Contains('\n') };
         ui_tut.Add(sprites(image));
         SoundBase.Play(SoundBase.popup[0]);
     }

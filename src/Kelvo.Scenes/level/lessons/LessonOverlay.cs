@@ -45,7 +45,7 @@ public static class LessonOverlay
         {
             PointerGroup = group.FadingIn().Hidden(),
             Caption = caption,
-            ClearOfTheAim = new Vector2(0, Screen.Bottom + 72),
+            ClearOfTheAim = new Vector2(0, Screen.Bottom + 60),
             tuto = text,
             Shade = shade,
             Pointer = pointer,
@@ -63,10 +63,10 @@ public static class LessonOverlay
             .With(new Tutorial { Overlay = overlay, Canvas = menu });
     }
 
-    private static Node Caption(out Label text) => Speech(600, 132, null,
-            Sprite.Of("art/characters/avatar-blue").At(-232, 2),
-            Text("", Styles.Heading with { Size = 28, Wraps = true, Width = 440, Height = 100 }).Holding(out text).At(52, 2))
-        .With(new Control(Rect.Centred(600, 132))).PoppingIn();
+    private static Node Caption(out Label text) => Speech(640, 118, null,
+            Sprite.Of("art/characters/avatar-blue", 0.84f).At(-258, 3),
+            Text("", Styles.Heading with { Size = 28, Wraps = true, Width = 500, Height = 84 }).Holding(out text).At(46, 3))
+        .With(new Control(Rect.Centred(640, 118))).PoppingIn();
 
     private static Node Hint(Node subject) => new Node("Hint", subject).PoppingIn(0.15f).At(0, 90).Hidden();
 
