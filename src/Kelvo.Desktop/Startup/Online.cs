@@ -17,7 +17,9 @@ internal sealed class Online : IDisposable
         Settings = settings with { Server = options.Server ?? settings.Server };
 
         // Each server has a token file of its own, so that none ever sees another's token.
-        var owner = Settings.Server == "" ? "own" : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Settings.Server)), 0, 12);
+        var owner = Settings.Server == ""
+            ? "own"
+            : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Settings.Server)), 0, 12);
         Settings = Settings with { TokenFile = Path.Combine(options.DataFolder, $"sign-in-{owner}.json") };
         if (Settings.Server != "") return;
 

@@ -1,6 +1,6 @@
 namespace Kelvo.Game;
 
-/// <summary>Reads the server's replies. Each reader answers none when the request failed or the reply is something else.</summary>
+/// <summary>Reads the server's replies. A reader answers none for a failure, or for a reply of another kind.</summary>
 public static class Replies
 {
     private const int LongestReason = 120;

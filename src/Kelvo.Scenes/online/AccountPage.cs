@@ -6,7 +6,8 @@ internal sealed class AccountPage
     /// <param name="social">Gives the map's social component, which is built from this page's parts.</param>
     public AccountPage(SceneFrame frame, Func<FB_Controller> social)
     {
-        Node[] best = [.. Enumerable.Range(1, 3).Select(place => SocialParts.Portrait(104).Add(Kit.Icon($"rank-{place}", 52).At(40, -36)))];
+        Node[] best = [.. Enumerable.Range(1, 3).Select(place =>
+            SocialParts.Portrait(104).Add(Kit.Icon($"rank-{place}", 52).At(40, -36)))];
         BestPlayers = [.. best.Select(portrait => portrait.FindBelow<Sprite>()!)];
         var signedOut = SocialParts.SignInPitch(
             "Sign in to keep your levels safe and see your friends on the map.", () => social().setInit());

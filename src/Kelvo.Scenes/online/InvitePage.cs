@@ -18,7 +18,14 @@ internal static class InvitePage
                     CheckBox("CheckAll").At(BoxX, 0).Holding(out Toggle all)),
                 list,
                 Kit.IconTextButton("invite", "Invite", send, Tone.Green))
-            .With(new invitePop { Prefab = Row, groupfriends = rows, scroller = scroller, checkalltoggle = all, emptyNote = emptyNote });
+            .With(new invitePop
+            {
+                Prefab = Row,
+                groupfriends = rows,
+                scroller = scroller,
+                checkalltoggle = all,
+                emptyNote = emptyNote,
+            });
     }
 
     private static Node Row() => SocialParts.ListRow("Friend", Kit.Card(Width, RowHeight,

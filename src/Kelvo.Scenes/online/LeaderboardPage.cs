@@ -15,7 +15,8 @@ internal static class LeaderboardPage
         var list = SocialParts.List(Width, RowHeight * 5.5f, out var scroller, out var grid)
             .Add(Kit.Text("", Styles.Body).Holding(out Label status));
         var signedIn = Kit.Column(8, own, Kit.Divider(), list).Hidden();
-        var prompt = SocialParts.SignInPitch("Sign in to see the best players, and your place among them.", () => board.LoginFB());
+        var prompt = SocialParts.SignInPitch(
+            "Sign in to see the best players, and your place among them.", () => board.LoginFB());
         board = new Leaderboard
         {
             LB_Prefab = Row,
@@ -28,7 +29,8 @@ internal static class LeaderboardPage
             FBobj = social,
         };
 
-        frame.AddPages(Kit.Popup(Pages.Leaderboard, "Leaderboard", frame.Buttons.CloseMenu, new Node("Views", signedIn, prompt)).With(board));
+        frame.AddPages(
+            Kit.Popup(Pages.Leaderboard, "Leaderboard", frame.Buttons.CloseMenu, new Node("Views", signedIn, prompt)).With(board));
         return Kit.IconButton("Ranking", "leaderboard", () => frame.Controller.ShowPage(Pages.Leaderboard));
     }
 

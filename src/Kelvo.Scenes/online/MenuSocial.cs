@@ -7,7 +7,9 @@ internal sealed class MenuSocial
     {
         var social = new facebookingame();
         social.btn_login = Kit.IconButton("Sign in", "sign-in", social.setInit, Tone.Gold).With(new FBobj());
-        social.btn_logout = Kit.Area(100, 108, SocialParts.Portrait(90).Holding(out Sprite avatar), Kit.Caption("Sign out").At(0, -44))
+        social.btn_logout = Kit.Area(100, 108,
+                SocialParts.Portrait(90).Holding(out Sprite avatar),
+                Kit.Caption("Sign out").At(0, -44))
             .Pressable("Sign out", social.Logout).With(new FBObjLogout());
         menu.imgAvt = avatar;
         AccountButton = Kit.Area(100, 108, social.btn_login, social.btn_logout);
@@ -25,6 +27,8 @@ internal sealed class MenuSocial
         return dialog = Kit.Dialog("PopUpdate", "Update", dismiss,
             Kit.Showcase("update"),
             Kit.Text("A newer version of\nKelvo Bubble is out."),
-            Kit.Row(18, Kit.Button("Later", dismiss, Tone.Teal, 220), Kit.Button("Update", dismiss + facade.Update_Ver, width: 220)));
+            Kit.Row(18,
+                Kit.Button("Later", dismiss, Tone.Teal, 220),
+                Kit.Button("Update", dismiss + facade.Update_Ver, width: 220)));
     }
 }

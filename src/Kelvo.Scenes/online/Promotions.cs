@@ -14,7 +14,9 @@ internal static class Promotions
                 Kit.Text("", figure.Within(44) with { Align = TextAlign.Right }).At(4, -44).Holding(out Label proportion),
                 Kit.Text("%", figure.Left(30)).At(4, -44))
             .Pressable("Sale", frame.Controller.OnClick_MorCoin).At(-184, 0).Hidden();
-        var offer = Kit.Area(100, 108, SocialParts.Portrait(92, "gift").At(0, 4).Holding(out Sprite icon), Kit.Caption("More games").At(0, -44))
+        var offer = Kit.Area(100, 108,
+                SocialParts.Portrait(92, "gift").At(0, 4).Holding(out Sprite icon),
+                Kit.Caption("More games").At(0, -44))
             .Pressable("More games", () => promoter.onlcick()).At(184, 0).Hidden();
         promoter = new TarvelAD { Sale = sale, proportion = proportion, Offer = offer, icon = icon };
         return new Node("Promotions", sale, offer).With(promoter);
@@ -27,7 +29,8 @@ internal static class Promotions
         var picture = new Sprite(Kit.IconOf("gift")) { Fit = new Vector2(170) };
         frame.AddPages(Kit.Popup(Pages.Push, "New Game!", frame.Buttons.CloseMenu,
             Kit.NightWell(Kit.ContentWidth, 230, Kit.Glow(220), Kit.Sparkles(420, 170), new Node().With(picture).Bobbing()),
-            Kit.Area(Kit.ContentWidth, 44, Kit.Text("", Styles.Heading.Sized(36).Within(Kit.ContentWidth)).Holding(out Label name)),
+            Kit.Area(Kit.ContentWidth, 44,
+                Kit.Text("", Styles.Heading.Sized(36).Within(Kit.ContentWidth)).Holding(out Label name)),
             SocialParts.Reward("Take a look for", TarvelPush.RewardGems),
             Kit.Button("Download", (() => pusher.download()) + (Action)frame.Buttons.CloseMenu, width: 320)));
         pusher = new TarvelPush { icon = picture, Gamename = name };

@@ -6,8 +6,10 @@ internal static class ResultPrompts
     public static void AddTo(SceneFrame frame)
     {
         var social = new facebookingame();
-        var share = Prompt("SharePrompt", "Well Played!", "That was a tricky one. Tell your friends!", "share", "Share", social.shareGameSpecial);
-        var join = Prompt("JoinPrompt", "Join Us!", "Meet the other players in our community.", "community", "Join", social.JoinGroup);
+        var share = Prompt("SharePrompt", "Well Played!", "That was a tricky one. Tell your friends!",
+            "share", "Share", social.shareGameSpecial);
+        var join = Prompt("JoinPrompt", "Join Us!", "Meet the other players in our community.",
+            "community", "Join", social.JoinGroup);
         (frame.Controller.shareObject, frame.Controller.joinObject) = (share, join);
         frame.Canvas.Add(SceneFrame.Holder(social), share, join);
     }

@@ -9,7 +9,8 @@ internal sealed class SocialDialogs : ISocialDialogs
     public Node SignIn(SocialDialog dialog, Action<string, string, bool> submit)
     {
         var nameField = Kit.Field("Name", "Name", FieldWidth).Holding(out InputField name);
-        var passwordField = Kit.Field("Password", "Password", FieldWidth, secret: true, LongestPassword).Holding(out InputField password);
+        var passwordField = Kit.Field("Password", "Password", FieldWidth, secret: true, LongestPassword)
+            .Holding(out InputField password);
         void Submit(bool isNew) => submit(name.Text.Trim(), password.Text, isNew);
 
         (name.Next, password.Next) = (password, name);

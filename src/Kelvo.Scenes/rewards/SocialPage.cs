@@ -18,7 +18,8 @@ public static class SocialPage
                 Offer("calendar", "Daily gift", "Thirty days of gems and boosters.",
                     Button("Open", social.ShowDailyGift, Tone.Teal).Add(WhileWaiting(daily).At(80, 28))),
                 Task("like", "Like us", "Like", SettingKeys.Liked, Visit(Links.SocialPage) + social.Like),
-                Task("share", "Tell your friends", "Share", SettingKeys.Shared, () => SocialController.Current.Share(social.Share)),
+                Task("share", "Tell your friends", "Share", SettingKeys.Shared,
+                    () => SocialController.Current.Share(social.Share)),
                 Task("community", "Join our group", "Join", SettingKeys.JoinedGroup, Visit(Links.MapGroup) + social.joinG),
                 new Node("", LockedGiftCode(), social.giftcode_object.Hidden())))
             .WithBalance().With(social));

@@ -12,6 +12,8 @@ public static class FreeGems
         Banner(),
         VideoButtons.FreeGems(Prize("video", CC_Interface.VideoGems), ButtonWidth, ButtonHeight, OfferHeight),
         Task("like", "Like us", "Visit our community page.", "Like", SettingKeys.Liked, () => Visit(0, Links.SocialPage)),
+        Task("share", "Share", "Tell your friends about the game.", "Share", SettingKeys.Shared,
+            () => SocialController.Current.Share(() => InitScript.Instance.freeshop(1))),
         Kit.Either(() => daylygift.GiftCodeUnlocked, GiftCode(), SocialPage.LockedGiftCode(GiftCodeHeight))));
 
     private static Node Banner() => Kit.NightWell(Kit.WideContentWidth, 190,

@@ -14,5 +14,6 @@ internal sealed record Entry(
 {
     /// <summary>Reads the columns account, name, score, star, level and rank.</summary>
     public static Entry From(SqliteDataReader row) => new(
-        row.GetInt32(5), row.GetString(1), new() { ["FB"] = row.GetString(0) }, row.GetInt32(2), row.GetInt32(3), row.GetInt32(4));
+        row.GetInt32(5), row.GetString(1), new() { ["FB"] = row.GetString(0) },
+        row.GetInt32(2), row.GetInt32(3), row.GetInt32(4));
 }

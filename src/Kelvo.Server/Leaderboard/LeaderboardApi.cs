@@ -8,12 +8,14 @@ internal sealed class LeaderboardApi(Database database, Accounts accounts)
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapPost("/leaderboard/connect", http => http.Reply(new { success = true, userId = $"{accounts.Caller(http).Id}" }));
+        routes.MapPost("/leaderboard/connect", Connect);
         routes.MapPost("/leaderboard/events", LogEvent);
         routes.MapGet($"/leaderboard/{ShortCode}", ListBest);
         routes.MapGet($"/leaderboard/{ShortCode}/social", ListWithCaller);
         routes.MapGet($"/leaderboard/{ShortCode}/me", SendOwnEntry);
     }
+
+    private Task Connect(HttpContext http) => http.Reply(new { success = true, userId = $"{accounts.Caller(http).Id}" });
 
     private async Task LogEvent(HttpContext http)
     {
@@ -72,7 +74,8 @@ internal sealed class LeaderboardApi(Database database, Accounts accounts)
     }
 
     private Task SendOwnEntry(HttpContext http) => http.Reply(
-        database.Read($"SELECT * FROM ranked WHERE account = {accounts.Caller(http).Id}", Entry.From).ToDictionary(_ => ShortCode));
+        database.Read($"SELECT * FROM ranked WHERE account = {accounts.Caller(http).Id}", Entry.From)
+            .ToDictionary(_ => ShortCode));
 
     private sealed record ScoreEvent(string EventKey, Dictionary<string, int> Attributes);
 }

@@ -24,7 +24,9 @@ internal sealed partial class Site(Database database, ServerFolder folder)
         http.Reply(Encoding.UTF8.GetBytes(PageTexts.Frame(title, body)), "text/html; charset=utf-8");
 
     private static async Task SendFile(HttpContext http, string path, string contentType) => await http.Reply(
-        File.Exists(path) ? await File.ReadAllBytesAsync(path) : throw new Refusal("Page not found", StatusCodes.Status404NotFound),
+        File.Exists(path)
+            ? await File.ReadAllBytesAsync(path)
+            : throw new Refusal("Page not found", StatusCodes.Status404NotFound),
         contentType);
 
     [GeneratedRegex(@"\A[\w-]{1,64}\.(png|jpg)\z")]
@@ -40,6 +42,7 @@ internal sealed partial class Site(Database database, ServerFolder folder)
         var shares = database.Read(
             $"SELECT name, title FROM shares JOIN accounts ON id = account ORDER BY at DESC LIMIT {SharesShown}",
             row => $"<li><b>{WebUtility.HtmlEncode(row.GetString(0))}</b> shared {WebUtility.HtmlEncode(row.GetString(1))}</li>");
-        return SendPage(http, "Community", $"{PageTexts.Community}<p>Players here: {players}</p><ul>{string.Concat(shares)}</ul>");
+        return SendPage(
+            http, "Community", $"{PageTexts.Community}<p>Players here: {players}</p><ul>{string.Concat(shares)}</ul>");
     }
 }

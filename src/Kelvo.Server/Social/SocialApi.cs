@@ -76,7 +76,8 @@ internal sealed class SocialApi(Database database, Accounts accounts, TimeProvid
     {
         var caller = accounts.Caller(http);
         var request = await http.Body<AppRequest>();
-        var (title, message) = (Wire.Text(request.Title, "title", LongestText), Wire.Text(request.Message, "message", LongestText));
+        var title = Wire.Text(request.Title, "title", LongestText);
+        var message = Wire.Text(request.Message, "message", LongestText);
         if (request.To.Length > MostFriends)
             throw new Refusal($"A request goes to at most {MostFriends} players.");
 

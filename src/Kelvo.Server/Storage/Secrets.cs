@@ -11,7 +11,8 @@ internal static class Secrets
 
     public static byte[] Hash(string token) => SHA256.HashData(Encoding.UTF8.GetBytes(token));
 
-    public static bool Match(string given, string expected) => CryptographicOperations.FixedTimeEquals(Hash(given), Hash(expected));
+    public static bool Match(string given, string expected) =>
+        CryptographicOperations.FixedTimeEquals(Hash(given), Hash(expected));
 
     /// <summary>The key in a file, which is made with a fresh key if need be.</summary>
     public static string KeyIn(string path)

@@ -28,7 +28,8 @@ internal sealed class PushApi(Database database, Accounts accounts, ServerFolder
     private async Task Deliver(HttpContext http)
     {
         var hash = Secrets.Hash((await http.Body<Collection>()).Token);
-        if (database.Read($"SELECT delivered FROM push_devices WHERE token_hash = {hash}", row => row.GetInt32(0)) is not [var had])
+        var found = database.Read($"SELECT delivered FROM push_devices WHERE token_hash = {hash}", row => row.GetInt32(0));
+        if (found is not [var had])
             throw new Refusal("The push token is unknown.", StatusCodes.Status403Forbidden);
 
         var all = JsonSerializer.Deserialize<Message[]>(await File.ReadAllTextAsync(folder.PushMessages), Wire.Format) ?? [];

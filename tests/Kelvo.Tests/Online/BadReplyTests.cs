@@ -11,7 +11,7 @@ public sealed class BadReplyTests
     [InlineData(200, "<html>data</html>")]
     [InlineData(200, """{"data": [null, 1, {"rank": "x"}]}""")]
     [InlineData(200, """{"data": [{"id": null, "externalIds": null}], "LEADERBOARD": {}}""")]
-    [InlineData(200, """<!DOCTYPE moregames [<!ENTITY a "1">]><moregames><pushgame><status>&a;</status></pushgame></moregames>""")]
+    [InlineData(200, """<!DOCTYPE moregames [<!ENTITY a "1">]><moregames>&a;</moregames>""")]
     public void A_server_that_answers_rubbish_changes_nothing(int status, string body)
     {
         using var server = new FakeServer(_ => (status, body));
@@ -32,7 +32,8 @@ public sealed class BadReplyTests
         game.Click("Cancel");
 
         Assert.Equal(5, server.Asked.Count(path => path == "/leaderboard/connect"));
-        Assert.Equal((50, 10, 0), (InitScript.Instance.Gems, game_controller.current.level_active, ConfigManager.instance.TimesShareFb));
+        Assert.Equal(
+            (50, 10, 0), (InitScript.Instance.Gems, game_controller.current.level_active, ConfigManager.instance.TimesShareFb));
         Assert.Equal(StoredRecord, game.Settings.GetText(RemoteConfigManager.REMOTE_CONFIG_KEY));
     }
 
@@ -80,7 +81,8 @@ public sealed class BadReplyTests
         using var game = server.StartSignedIn(Saves.Won(10));
         List<string> calls = [];
 
-        NetMonobehavior.Instance.Send("https://server.test/?apikey=secret", "{}", false, _ => calls.Add("success"), _ => calls.Add("error"));
+        NetMonobehavior.Instance.Send(
+            "https://server.test/?apikey=secret", "{}", false, _ => calls.Add("success"), _ => calls.Add("error"));
         game.AwaitReplies();
 
         Assert.Equal(["error"], calls);

@@ -14,7 +14,8 @@ public sealed class MediationInfoTests
     public void Records_without_an_id_take_the_groups_instances_in_turn_and_broken_ones_are_left_out()
     {
         const string Grouped = """
-            {"controllerConfig": {"instancesMap": {"rewardedVideo": [{"demandGroupName": "SupersonicAds", "instances": ["a", "b"]}]}}}
+            {"controllerConfig": {"instancesMap": {"rewardedVideo":
+                [{"demandGroupName": "SupersonicAds", "instances": ["a", "b"]}]}}}
             """;
         using var game = Stage.Empty();
         string[] records =

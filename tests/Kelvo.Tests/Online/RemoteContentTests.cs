@@ -76,7 +76,8 @@ public sealed class RemoteContentTests : IDisposable
 
         using var database = new SqliteConnection($"Data Source={server.Server.Folder.Root}/server.db; Pooling=False");
         database.Open();
-        using var query = new SqliteCommand("SELECT parameters FROM events JOIN devices ON player_id = device WHERE name = 'level_up'", database);
+        using var query = new SqliteCommand(
+            "SELECT parameters FROM events JOIN devices ON player_id = device WHERE name = 'level_up'", database);
         Assert.Equal("""{"level":"7"}""", query.ExecuteScalar());
     }
 

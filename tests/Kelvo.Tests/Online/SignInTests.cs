@@ -22,7 +22,8 @@ public sealed class SignInTests : IDisposable
         var (token, file) = (Social.Current.Session!.Token, OnlineSettings.Current.TokenFile!);
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
-        Assert.DoesNotContain(game.App.Log.Recent, line => line.Text.Contains(token) || line.Text.Contains(ScratchServer.Password));
+        Assert.DoesNotContain(
+            game.App.Log.Recent, line => line.Text.Contains(token) || line.Text.Contains(ScratchServer.Password));
 
         game.Restart();
         game.RunUntil(() => game.App.Log.Recent.Any(line => line.Text == "Connecting FB success"));
@@ -66,6 +67,32 @@ public sealed class SignInTests : IDisposable
         game.AwaitReplies();
 
         Assert.Equal((550, 1), (Gems, ConfigManager.instance.TimesShareFb));
+    }
+
+    [Fact]
+    public void The_result_screens_prompt_to_share_and_to_join_and_joining_pays_once()
+    {
+        using var game = server.Start(Saves.Won(22));
+        game.WinInOneShot(level: 23);
+        game.RunUntil(() => game.Shows("SharePrompt"));
+        game.Run(4);
+        if (game.FindControl("No thanks") is not null)
+            game.Click("No thanks");
+        var before = Gems;
+        game.Click("Share");
+        game.SignIn("Mei", isNew: true);
+        game.Click("Share");
+        game.AwaitReplies();
+        Assert.Equal(before + 400 + 100, Gems);
+
+        game.EnterLevel(24);
+        LevelData.LimitAmount = 0;
+        game.Click("Give up");
+        game.Click("Join", withinSeconds: 20);
+        ((facebookingame)SocialController.Current).JoinGroup();
+
+        Assert.Equal(before + 400 + 100 + 100, Gems);
+        Assert.Contains(Links.MenuGroup, game.App.Device.OpenedLinks);
     }
 
     [Fact]

@@ -2,8 +2,6 @@ namespace Kelvo.Tests;
 
 public sealed class TwoGamesTests
 {
-    private static readonly string OneShotLevel = FieldSketch.ToLevel("R R R R R r R R R R R R", ("TG", 1), ("LMT", 3), ("FirstColor", 3));
-
     [Fact]
     public void Two_players_meet_on_one_server_and_a_third_device_gets_the_first_ones_levels_back()
     {
@@ -48,11 +46,7 @@ public sealed class TwoGamesTests
 
     private static void WinAndReturn(HeadlessGame game, int level)
     {
-        game.App.MakeCurrent();
-        LevelSource.Current.Read = _ => OneShotLevel;
-        game.EnterLevel(level);
-        game.ShootAt(new Vector2(0, 4));
-        game.RunUntil(() => game.Settings.Has(SettingKeys.Score(level)));
+        game.WinInOneShot(level);
         game.LoadMap();
         game.AwaitReplies();
     }

@@ -75,7 +75,8 @@ public sealed class ServerTests : IDisposable
         using var before = server.AddPlayer("Mei", score: 900);
         var token = before.DefaultRequestHeaders.Authorization!;
         server.Server.Dispose();
-        var stored = string.Concat(Directory.GetFiles(server.Server.Folder.Root).Select(path => File.ReadAllText(path, Encoding.Latin1)));
+        var stored = string.Concat(
+            Directory.GetFiles(server.Server.Folder.Root).Select(path => File.ReadAllText(path, Encoding.Latin1)));
         Assert.Contains("Mei", stored);
         Assert.DoesNotContain(ScratchServer.Password, stored);
         Assert.DoesNotContain(token.Parameter!, stored);
@@ -97,10 +98,12 @@ public sealed class ServerTests : IDisposable
             server.AddPlayer(name, score).Dispose();
         using var player = server.AddPlayer("Mei", score: 10);
         Task Post(int score) => player.PostAsJsonAsync(
-            "/leaderboard/events", new { eventKey = "SUBMIT_SCORE", attributes = new Dictionary<string, int> { ["SCORE"] = score } });
+            "/leaderboard/events",
+            new { eventKey = "SUBMIT_SCORE", attributes = new Dictionary<string, int> { ["SCORE"] = score } });
 
         await Post(5);
-        Assert.Equal(["1 Top 90000", "2 Tie A 32768", "2 Tie B 32768", "4 Close 32767"], await Entries(player, Board + "?count=4"));
+        Assert.Equal(
+            ["1 Top 90000", "2 Tie A 32768", "2 Tie B 32768", "4 Close 32767"], await Entries(player, Board + "?count=4"));
         Assert.Equal(["1 Top 90000", "2 Tie A 32768", "5 Mei 10"], await Entries(player, Board + "/social?count=3"));
         await Post(100_000);
         Assert.Equal(["1 Mei 100000", "2 Top 90000", "3 Tie A 32768"], await Entries(player, Board + "/social?count=3"));

@@ -7,7 +7,9 @@ public sealed class OnlineTour : ITour
         <moregames>
           <sale><status>1</status><link>com.kelvo.bubble</link><proportion>30</proportion></sale>
           <app><link>https://example.com/kite</link><icon>/social/2/picture</icon></app>
-          <pushgame><status>1</status><name>Kite Festival</name><icon>/social/2/picture</icon><link>https://example.com/kite</link></pushgame>
+          <pushgame>
+            <status>1</status><name>Kite Festival</name><icon>/social/2/picture</icon><link>https://example.com/kite</link>
+          </pushgame>
         </moregames>
         """;
 
@@ -61,5 +63,13 @@ public sealed class OnlineTour : ITour
         game.Click("Invite");
         Shoot("invite", after: "Check");
         Shoot("invite-confirm", after: "Invite");
+        game.Click("Cancel");
+        game.LoadLevel(13);
+        game.Run(4);
+        popupcontroller.instance.ShowShare();
+        Shoot("share-prompt");
+        game.Click("Close");
+        popupcontroller.instance.ShowJoin();
+        Shoot("join-prompt");
     }
 }

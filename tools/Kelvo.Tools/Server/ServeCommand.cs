@@ -30,8 +30,15 @@ public static class ServeCommand
                 Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "KelvoBubbleServer"),
         };
-        var certificate = new Option<string>("--certificate") { Description = "A PEM file with the certificate and its key", HelpName = "FILE" };
-        var command = new Command(Name, $"Runs the server until Ctrl+C. {KeyVariable} sets its access key.") { url, folder, certificate };
+        var certificate = new Option<string>("--certificate")
+        {
+            Description = "A PEM file with the certificate and its key",
+            HelpName = "FILE",
+        };
+        var command = new Command(Name, $"Runs the server until Ctrl+C. {KeyVariable} sets its access key.")
+        {
+            url, folder, certificate,
+        };
         command.SetAction(async (given, stop) =>
         {
             try
@@ -58,7 +65,8 @@ public static class ServeCommand
         using var server = new KelvoServer(options);
         await server.Ready;
         Console.WriteLine(Greeting + server.Url);
-        Console.WriteLine(options.AccessKey == "" ? $"The access key is in {server.Folder.AccessKey}" : $"Data is in {server.Folder.Root}");
+        Console.WriteLine(
+            options.AccessKey == "" ? $"The access key is in {server.Folder.AccessKey}" : $"Data is in {server.Folder.Root}");
         await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     }
 }

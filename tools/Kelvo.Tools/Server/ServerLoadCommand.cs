@@ -22,7 +22,8 @@ public static class ServerLoadCommand
 
     public static Command Create()
     {
-        var command = new Command("server-load", $"Has {Clients} clients post and read scores on a server of {Accounts:N0} accounts.");
+        var command = new Command(
+            "server-load", $"Has {Clients} clients post and read scores on a server of {Accounts:N0} accounts.");
         command.SetAction((_, stop) => Run(stop));
         return command;
     }
@@ -54,7 +55,8 @@ public static class ServerLoadCommand
                 WITH RECURSIVE ids (id) AS (SELECT 1 UNION ALL SELECT id + 1 FROM ids WHERE id < {Accounts})
                 INSERT INTO accounts SELECT id, 'Player ' || id, 'player ' || id, '' FROM ids
                 """);
-            connection.Run($"INSERT INTO entries SELECT id, abs(random() % {BestScore}), 0, 0 FROM accounts WHERE id > {Clients}");
+            connection.Run(
+                $"INSERT INTO entries SELECT id, abs(random() % {BestScore}), 0, 0 FROM accounts WHERE id > {Clients}");
             var tokens = Enumerable.Range(0, Clients).Select(_ => Secrets.NewToken()).ToArray();
             foreach (var (index, token) in tokens.Index())
                 connection.Run($"INSERT INTO sessions VALUES ({Secrets.Hash(token)}, {index + 1})");
@@ -64,14 +66,17 @@ public static class ServerLoadCommand
 
     private static async Task<Tally[]> PlayAgainstServer(string folder, string[] tokens, CancellationToken stop)
     {
-        string[] arguments = [typeof(ServeCommand).Assembly.Location, ServeCommand.Name, "--urls", "http://127.0.0.1:0", "--data-dir", folder];
+        string[] arguments =
+            [typeof(ServeCommand).Assembly.Location, ServeCommand.Name, "--urls", "http://127.0.0.1:0", "--data-dir", folder];
         using var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop);
         limit.CancelAfter(TimeLimit);
         try
         {
-            var greeting = await server.StandardOutput.ReadLineAsync(limit.Token) ?? throw new IOException("The server did not start.");
-            return await Task.WhenAll(tokens.Select(token => Play(new Uri(greeting[ServeCommand.Greeting.Length..]), token, limit.Token)));
+            var greeting = await server.StandardOutput.ReadLineAsync(limit.Token)
+                ?? throw new IOException("The server did not start.");
+            return await Task.WhenAll(
+                tokens.Select(token => Play(new Uri(greeting[ServeCommand.Greeting.Length..]), token, limit.Token)));
         }
         finally
         {
@@ -83,14 +88,16 @@ public static class ServerLoadCommand
     /// <summary>One client, which posts a higher score and reads the leaderboard by turns, without a pause.</summary>
     private static async Task<Tally> Play(Uri server, string token, CancellationToken stop)
     {
-        using var client = new HttpClient { BaseAddress = server, DefaultRequestHeaders = { Authorization = new("Bearer", token) } };
+        using var client = new HttpClient { BaseAddress = server };
+        client.DefaultRequestHeaders.Authorization = new("Bearer", token);
         var tally = new Tally();
         for (var round = 1; round <= WarmUpRounds + Rounds && !stop.IsCancellationRequested; round++)
         {
             if (round == WarmUpRounds + 1)
                 tally.Milliseconds.Clear();
             var attributes = new Dictionary<string, int> { ["SCORE"] = round * 1000 };
-            if (await tally.Time(() => client.PostAsJsonAsync("/leaderboard/events", new { eventKey = "SUBMIT_SCORE", attributes }, stop)))
+            var submission = new { eventKey = "SUBMIT_SCORE", attributes };
+            if (await tally.Time(() => client.PostAsJsonAsync("/leaderboard/events", submission, stop)))
                 tally.Acknowledged = attributes["SCORE"];
             await tally.Time(() => client.GetAsync($"/leaderboard/LEADERBOARD{Reads[round % Reads.Length]}", stop));
         }
@@ -101,7 +108,8 @@ public static class ServerLoadCommand
     private static int Judge(Tally[] tallies, string folder)
     {
         using var database = new Database(folder);
-        var kept = database.Read($"SELECT account, score FROM entries WHERE account <= {Clients}", row => (row.GetInt32(0), row.GetInt32(1)))
+        var kept = database.Read(
+            $"SELECT account, score FROM entries WHERE account <= {Clients}", row => (row.GetInt32(0), row.GetInt32(1)))
             .ToDictionary();
         var lost = tallies.Index().Count(client => kept.GetValueOrDefault(client.Index + 1) < client.Item.Acknowledged);
         var errors = tallies.Sum(tally => tally.Errors);
@@ -109,7 +117,8 @@ public static class ServerLoadCommand
         var (median, slow) = (times.ElementAtOrDefault(times.Count / 2), times.ElementAtOrDefault(times.Count * 99 / 100));
         var passed = errors == 0 && lost == 0 && slow < GoalMilliseconds;
         return Work.Conclude(
-            $"{times.Count:N0} requests timed: {errors} errors, {lost} writes lost, median {median:0.0} ms, 99th percentile {slow:0.0} ms.",
+            $"{times.Count:N0} requests timed: {errors} errors, {lost} writes lost, "
+                + $"median {median:0.0} ms, 99th percentile {slow:0.0} ms.",
             passed ? [] : [$"The goal is no error, no lost write and a 99th percentile under {GoalMilliseconds} ms."]);
     }
 

@@ -14,7 +14,9 @@ public static class DeviceBridge
     };
 
     /// <summary>The advert layer's one network, once it has been started.</summary>
-    private static string DescribeAdverts(Adverts adverts) => adverts.AppKey is null
-        ? ""
-        : $"0~~~KelvoTips~~~{(adverts.IsRewardedVideoAvailable ? 1 : 0)}~~~{Json.Write(new { placementId = "tips", version = Adverts.Version })}";
+    private static string DescribeAdverts(Adverts adverts)
+    {
+        var detail = Json.Write(new { placementId = "tips", version = Adverts.Version });
+        return adverts.AppKey is null ? "" : $"0~~~KelvoTips~~~{(adverts.IsRewardedVideoAvailable ? 1 : 0)}~~~{detail}";
+    }
 }

@@ -19,7 +19,8 @@ public sealed partial class Social
 
     /// <summary>Asks friends to come and play.</summary>
     public void AppRequest(string message, string title, IReadOnlyList<string> to, Action<SocialResult> done) => Show(
-        dialog => Dialogs!.Invite(dialog, title, message, to.Count, () => Submit(dialog, "/social/me/requests", new { title, message, to })),
+        dialog => Dialogs!.Invite(
+            dialog, title, message, to.Count, () => Submit(dialog, "/social/me/requests", new { title, message, to })),
         done);
 
     private void Submit(SocialDialog dialog, string path, object body) =>

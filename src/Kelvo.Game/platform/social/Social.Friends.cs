@@ -11,13 +11,15 @@ public sealed partial class Social
 {
     private const int MostFriends = 50;
 
-    public void GetInvitableFriends(Action<IReadOnlyList<Friend>?> done) =>
-        Get($"/social/me/invitable_friends?limit={MostFriends}", reply => done(reply.AsList<WireFriend>(MostFriends)?.ConvertAll(
-            friend => new Friend(friend.Id, friend.Name, Links.Resolve(friend.Picture.Data.Url, OnlineSettings.Current.Server)))));
+    public void GetInvitableFriends(Action<IReadOnlyList<Friend>?> done) => Get(
+        $"/social/me/invitable_friends?limit={MostFriends}",
+        reply => done(reply.AsList<WireFriend>(MostFriends)?.ConvertAll(friend =>
+            new Friend(friend.Id, friend.Name, Links.Resolve(friend.Picture.Data.Url, OnlineSettings.Current.Server)))));
 
     /// <summary>The best scores and the player's own. An entry without a user ends the list.</summary>
-    public void GetScores(Action<IReadOnlyList<SocialScore>?> done) =>
-        Get($"/social/{PathPart(OnlineSettings.Current.SocialAppId)}/scores", reply => done(reply.AsList<WireScore>(MostFriends + 1)
+    public void GetScores(Action<IReadOnlyList<SocialScore>?> done) => Get(
+        $"/social/{PathPart(OnlineSettings.Current.SocialAppId)}/scores",
+        reply => done(reply.AsList<WireScore>(MostFriends + 1)
             ?.TakeWhile(entry => entry.User is not null).Select(entry => new SocialScore(entry.User!.Id, entry.Score)).ToList()));
 
     /// <summary>Replaces the player's score; the answer is the error, or none.</summary>

@@ -23,9 +23,10 @@ public static class MediationInfo
 
     public static AdsInformation[]? GetAdsInformation() => Parse(GetAdsInformationString());
 
-    public static AdsInformation? GetAvailableAdsInformation() => GetAdsInformation()?.FirstOrDefault(network => network.Available);
+    public static AdsInformation? GetAvailableAdsInformation() =>
+        GetAdsInformation()?.FirstOrDefault(network => network.Available);
 
-    /// <summary>Reads records of "index~~~name~~~state~~~JSON" between "$$$". One that can't be read is logged and left out.</summary>
+    /// <summary>Reads records of "index~~~name~~~state~~~JSON" between "$$$". A broken one is logged and left out.</summary>
     public static AdsInformation[]? Parse(string? text)
     {
         if (string.IsNullOrEmpty(text))

@@ -30,7 +30,8 @@ public sealed record PromotionFeed(
 
         return new(
             [.. root.Elements("sale").Select(entry =>
-                (Number(entry, "status"), Text(entry, "link"), Number(entry, "proportion")) is ({ } status, { } link, { } proportion)
+                (Number(entry, "status"), Text(entry, "link"), Number(entry, "proportion"))
+                    is ({ } status, { } link, { } proportion)
                     ? new Sale(status, link, proportion)
                     : null).OfType<Sale>()],
             [.. root.Elements("app").Select(entry =>
@@ -59,7 +60,8 @@ public sealed record PromotionFeed(
         }
     }
 
-    private static string? Text(XElement entry, string name) => entry.Element(name) is { HasElements: false } field ? field.Value.Trim() : null;
+    private static string? Text(XElement entry, string name) =>
+        entry.Element(name) is { HasElements: false } field ? field.Value.Trim() : null;
 
     private static int? Number(XElement entry, string name) => int.TryParse(Text(entry, name), out var number) ? number : null;
 

@@ -20,7 +20,9 @@ public sealed partial class CC_Interface
             .FirstOrDefault(order => order != 0) > 0;
 
         static int[]? Numbers(string text) =>
-            text.Split('.') is var parts && parts.All(part => int.TryParse(part, out _)) ? Array.ConvertAll(parts, int.Parse) : null;
+            text.Split('.') is var parts && parts.All(part => int.TryParse(part, out _))
+                ? Array.ConvertAll(parts, int.Parse)
+                : null;
     }
 
     public void Update_Ver() => Links.Open(Links.Store);

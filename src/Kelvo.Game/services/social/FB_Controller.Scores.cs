@@ -9,23 +9,9 @@ public sealed partial class FB_Controller
     /// <summary>The pictures of the three best players.</summary>
     public required IReadOnlyList<Sprite> LB_Image { get; init; }
 
-    /// <summary>Shows the best friends at their levels, and posts or restores the player's progress, whichever is behind.</summary>
-    public void GetFriendLeaderboard() => LeaderboardService.GetSocial(FriendsShown, WhileSignedIn<IReadOnlyList<Standing>?>(entries =>
-    {
-        Log.Debug(entries is null ? Leaderboard.FailedLine : Leaderboard.FoundLine);
-        if (entries is null)
-            return;
-
-        Map.RemoveFriendsAvt();
-        for (var place = 0; place < entries.Count; place++)
-            ShowPlayer(place, entries[place].UserId, entries[place].Level);
-
-        var own = entries.FirstOrDefault(entry => IsPlayer(entry.UserId));
-        if (own is null || own.Level < Game.level_active)
-            PostProgress();
-        else if (Restore(own.Level) && Reload)
-            ReloadMap();
-    }));
+    /// <summary>Shows the best friends at their levels, and posts or restores progress, whichever side is behind.</summary>
+    public void GetFriendLeaderboard() =>
+        LeaderboardService.GetSocial(FriendsShown, WhileSignedIn<IReadOnlyList<Standing>?>(TakeStandings));
 
     /// <summary>The same from the social service's own scores, each of which is the level after the last one won.</summary>
     public void QueryScores() => Social.GetScores(WhileSignedIn<IReadOnlyList<SocialScore>?>(scores =>
@@ -59,6 +45,23 @@ public sealed partial class FB_Controller
         if (levelsWon > before)
             Map.MarkWon(Math.Min(levelsWon, Map.maxlevel));
         return Game.level_active > before;
+    }
+
+    private void TakeStandings(IReadOnlyList<Standing>? entries)
+    {
+        Log.Debug(entries is null ? Leaderboard.FailedLine : Leaderboard.FoundLine);
+        if (entries is null)
+            return;
+
+        Map.RemoveFriendsAvt();
+        for (var place = 0; place < entries.Count; place++)
+            ShowPlayer(place, entries[place].UserId, entries[place].Level);
+
+        var own = entries.FirstOrDefault(entry => IsPlayer(entry.UserId));
+        if (own is null || own.Level < Game.level_active)
+            PostProgress();
+        else if (Restore(own.Level) && Reload)
+            ReloadMap();
     }
 
     private void ShowPlayer(int place, string userId, int level) =>

@@ -71,7 +71,9 @@ public abstract class SocialController : Component
 
         LeaderboardService.Connect(this.WhileAlive<bool>(connected =>
         {
-            Log.Debug(connected ? $"Connecting GameSparks successful {numReconect}" : "Something failed with connecting with Facebook");
+            Log.Debug(connected
+                ? $"Connecting GameSparks successful {numReconect}"
+                : "Something failed with connecting with Facebook");
             if (connected)
                 AfterConnect();
             else if (numReconect < MostConnects)
