@@ -17,6 +17,9 @@ public sealed partial class Painter : IDisposable
     private SKCanvas? canvas;
     private float pixelScale;
 
+    // Until it is told to look, Skia leaves the processor's wider instructions unused and draws at half the speed.
+    static Painter() => SKGraphics.Init();
+
     /// <param name="bakery">Where bitmaps come from; without one, pictures are painted stroke by stroke.</param>
     internal Painter(Bakery? bakery) => this.bakery = bakery;
 
