@@ -6,7 +6,8 @@ public static class LevelScene
     public const string BadLevelText = "This level can't be loaded. Your life has been returned.";
 
     /// <summary>The ledge's three steps from the back: the height of each, how far right it reaches, and its seats.</summary>
-    private static readonly (float Top, float Right, int Seats)[] LedgeSteps = [(-4.78f, -2.25f, 10), (-4.94f, -2.05f, 11), (-5.1f, -1.9f, 13)];
+    private static readonly (float Top, float Right, int Seats)[] LedgeSteps =
+        [(-4.78f, -2.25f, 10), (-4.94f, -2.05f, 11), (-5.1f, -1.9f, 13)];
 
     public static Node Build()
     {
@@ -14,7 +15,8 @@ public static class LevelScene
         var (arena, launcher, rack) = (new Arena(), new Launcher(), new FirecrackerRack());
         var ui = new LevelInterface(frame, rack.Items, launcher.Swap);
         var hero = StageCast.Build(launcher.LeftArm, launcher.RightArm);
-        var (moves, ledge, effects) = (Counters.MovesPlaque(), BuildLedge(), new Node("CanvasScore").Ordered(StageOrders.Effects));
+        var (moves, ledge) = (Counters.MovesPlaque(), BuildLedge());
+        var effects = new Node("CanvasScore").Ordered(StageOrders.Effects);
 
         var state = new Node("GamePlay").With(ui.Offer, new GamePlay
         {
@@ -65,7 +67,8 @@ public static class LevelScene
 
         // The builder starts before everything that reads the level's numbers.
         return frame.Build(
-            state, controller, builder, Background(), arena.Root, launcher.Root, rack.Root, ledge.Group, hero.Node, moves, effects, ui.Root);
+            state, controller, builder,
+            Background(), arena.Root, launcher.Root, rack.Root, ledge.Group, hero.Node, moves, effects, ui.Root);
     }
 
     private static Node Background()
@@ -79,13 +82,15 @@ public static class LevelScene
         const float left = -3.35f, margin = 0.2f;
         var seats = LedgeSteps.SelectMany(step => Enumerable.Range(0, step.Seats)
             .Select(seat => new Vector2(float.Lerp(left, step.Right - margin, seat / (step.Seats - 1f)), step.Top)));
-        return new Ledge(new Node("Babies", Sprite.Of("art/stage/ledge").Ordered(StageOrders.Ledge).At(-3.6f, -5.1f)), [.. seats]);
+        var steps = Sprite.Of("art/stage/ledge").Ordered(StageOrders.Ledge).At(-3.6f, -5.1f);
+        return new Ledge(new Node("Babies", steps), [.. seats]);
     }
 
     /// <summary>The hop with which the hero and the companion greet the ready-go.</summary>
     private static ClipPlayer Hop()
     {
-        var hop = ClipPlayer.Once(new Animation("hop", 0.8f).Track(Channel.Y, (0, 0, Ease.OutQuad), (0.22f, 0.3f, Ease.OutBounce), (0.8f, 0)));
+        var hop = ClipPlayer.Once(new Animation("hop", 0.8f)
+            .Track(Channel.Y, (0, 0, Ease.OutQuad), (0.22f, 0.3f, Ease.OutBounce), (0.8f, 0)));
         hop.Enabled = false;
         return hop;
     }

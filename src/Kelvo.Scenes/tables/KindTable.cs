@@ -10,8 +10,9 @@ public static class KindTable
     // At exactly 60 degrees a chain's direction would sit on the boundary between two.
     private static readonly float[] ChainDirections = [0, 59.9f, 120];
 
-    public static dataBall Kinds { get; } =
-        new([.. Enumerable.Range(1, BallKinds.Count).Select(kind => RecordOf((BallColor)kind))], kind => BallPictures.Of((int)kind));
+    public static dataBall Kinds { get; } = new(
+        [.. Enumerable.Range(1, BallKinds.Count).Select(kind => RecordOf((BallColor)kind))],
+        kind => BallPictures.Of((int)kind));
 
     private static data RecordOf(BallColor kind) => new()
     {
@@ -30,7 +31,8 @@ public static class KindTable
     {
         _ when kind.IsMask() && (kind - blue_mask_off) % 2 == 0 => kind.PlainColour() + Tags.MaskSuffix,
         _ when kind.PlainColour() is { } colour => colour.ToString(),
-        _ when kind.IsChainOrLock() => (kind - blue_chain_0) % KindsPerChainColour < ChainDirections.Length ? Tags.Chain : Tags.Lock,
+        _ when kind.IsChainOrLock() =>
+            (kind - blue_chain_0) % KindsPerChainColour < ChainDirections.Length ? Tags.Chain : Tags.Lock,
         >= reaction_0 and <= reaction_2 => Tags.Bumper,
         >= dark_cloud_on and <= dark_cloud_big_off => Tags.DarkCloud,
         canon_on or canon_off => Tags.Cannon,

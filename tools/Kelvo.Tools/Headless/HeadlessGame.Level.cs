@@ -4,7 +4,8 @@ namespace Kelvo.Tools;
 public sealed partial class HeadlessGame
 {
     /// <summary>Play runs, nothing is under way, and a bubble stands ready in the launcher.</summary>
-    public bool CanShoot => Scene == SceneNames.Game && GamePlay.GameStatus == GameState.Playing && !HowToDrawLine.Instance.isCheck
+    public bool CanShoot => Scene == SceneNames.Game && GamePlay.GameStatus == GameState.Playing
+        && !HowToDrawLine.Instance.isCheck
         && mainscript.Instance is { IsSettled: true, touch: false, boxCatapult.Busy.newBall: true };
 
     /// <summary>Loads a level, which costs a life, and stops on its first frame.</summary>
@@ -46,7 +47,9 @@ public sealed partial class HeadlessGame
         RunUntil(() => !HowToDrawLine.Instance.shooted);
     }
 
-    /// <summary>Steps until the next shot can be made, the moves are spent, or something else than play holds the level.</summary>
-    public void RunUntilSettled() => RunUntil(() => CanShoot || (mainscript.Instance.IsSettled && !HowToDrawLine.Instance.isCheck
-        && (LevelData.LimitAmount <= 0 || mainscript.Instance.touch || GamePlay.GameStatus != GameState.Playing)), what: "the shot settles");
+    /// <summary>Steps until the next shot can be made, the moves are spent, or the level is held or over.</summary>
+    public void RunUntilSettled() => RunUntil(
+        () => CanShoot || (mainscript.Instance.IsSettled && !HowToDrawLine.Instance.isCheck
+            && (LevelData.LimitAmount <= 0 || mainscript.Instance.touch || GamePlay.GameStatus != GameState.Playing)),
+        what: "the shot settles");
 }

@@ -1,6 +1,6 @@
 namespace Kelvo.Tools;
 
-/// <summary>What must hold of a level whenever a shot has settled. It judges by positions, not by the rules' own searches.</summary>
+/// <summary>What must hold whenever a shot has settled. It judges by positions, not by the rules' own searches.</summary>
 public static class FieldCheck
 {
     /// <summary>Neighbours' centres are 0.6 apart; the next nearest are over 1.</summary>
@@ -19,10 +19,11 @@ public static class FieldCheck
     public static List<string> Faults(HeadlessGame game)
     {
         game.App.MakeCurrent();
-        var bubbles = creatorBall.Instance.Bubbles.Children.Select(node => node.Get<ball>()).Where(bubble => !bubble.Destroyed).ToList();
+        var bubbles = creatorBall.Instance.Bubbles.Children
+            .Select(node => node.Get<ball>()).Where(bubble => !bubble.Destroyed).ToList();
         List<string> faults =
         [
-            .. bubbles.Where(bubble => !SitsInItsCell(bubble)).Select(bubble => $"{Describe(bubble)} is not on a cell that names it"),
+            .. bubbles.Where(bubble => !SitsInItsCell(bubble)).Select(bubble => $"{Describe(bubble)} is off its cell"),
             .. Floating(bubbles).Select(bubble => $"{Describe(bubble)} floats"),
         ];
         if (GamePlay.GameStatus == GameState.Playing && LevelData.LimitAmount > 0 && mainscript.Instance.boxCatapult.Busy is null)

@@ -3,7 +3,7 @@ using System.Xml.Linq;
 namespace Kelvo.Tools;
 
 /// <summary>A field as text: a row to a line, its cells parted by blanks.</summary>
-/// <remarks>"." is empty, B G R Y V P are plain, b g r y v p hold a baby, # is metal, and any other kind goes by its name.</remarks>
+/// <remarks>"." is empty, B G R Y V P are plain, b g r y v p hold a baby, # is metal, and other kinds go by name.</remarks>
 public static class FieldSketch
 {
     private const string Letters = ".BGRYVPbgryvp";
@@ -32,7 +32,7 @@ public static class FieldSketch
     {
         var tiles = sketch.Split('\n').SelectMany(line =>
         {
-            var kinds = line.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(KindOf).ToList();
+            var kinds = line.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(KindOf).ToList();
             return kinds.Concat(Enumerable.Repeat(BallColor.random, LevelFile.Columns - kinds.Count));
         });
         return new XElement("map",
@@ -54,13 +54,17 @@ public static class FieldSketch
     }
 
     /// <summary>A sketch with a kind for each row and column.</summary>
-    public static string Of(int rows, Func<int, int, BallColor> kindAt) => Draw(rows, (row, column) => SymbolOf(kindAt(row, column)));
+    public static string Of(int rows, Func<int, int, BallColor> kindAt) =>
+        Draw(rows, (row, column) => SymbolOf(kindAt(row, column)));
 
-    private static string Draw(int rows, Func<int, int, string> symbolAt) => string.Join('\n', Enumerable.Range(0, rows).Select(row =>
-        new string(' ', row % 2) + string.Join(' ', Enumerable.Range(0, LevelFile.Columns - row % 2).Select(column => symbolAt(row, column)))));
+    private static string Draw(int rows, Func<int, int, string> symbolAt) =>
+        string.Join('\n', Enumerable.Range(0, rows).Select(row => new string(' ', row % 2)
+            + string.Join(' ', Enumerable.Range(0, LevelFile.Columns - row % 2).Select(column => symbolAt(row, column)))));
 
     private static BallColor KindOf(string symbol) =>
-        symbol == Metal ? BallColor.iron : symbol.Length == 1 ? (BallColor)Letters.IndexOf(symbol) : Enum.Parse<BallColor>(symbol);
+        symbol == Metal ? BallColor.iron
+        : symbol.Length == 1 ? (BallColor)Letters.IndexOf(symbol)
+        : Enum.Parse<BallColor>(symbol);
 
     private static string SymbolOf(BallColor kind) =>
         kind == BallColor.iron ? Metal : (int)kind < Letters.Length ? $"{Letters[(int)kind]}" : kind.ToString();

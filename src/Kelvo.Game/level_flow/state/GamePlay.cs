@@ -34,9 +34,6 @@ public sealed partial class GamePlay : Component
 
     private static int Level => game_controller.current.current_level;
 
-    /// <summary>Lets play go on without the wait of a closed page.</summary>
-    public void ResumeAtOnce() => Request(GameState.Playing);
-
     /// <summary>Grants the moves of the level-start offer.</summary>
     public void addfreerandomball()
     {

@@ -66,7 +66,7 @@ public sealed class AimRays(Physics physics)
     private Hit? First(Vector2 from, Vector2 direction, float length) =>
         physics.Cast(from, from + direction * length, Layers.ObstacleMask, hits).Count > 0 ? hits[0] : null;
 
-    /// <summary>The centre of a bubble that touches the hit one at the contact, or a step back when another is in the way.</summary>
+    /// <summary>The centre of a bubble touching the hit one at the contact, or a step back if another is in the way.</summary>
     private Vector2 LandingPoint(Hit hit, Vector2 heading, float crowdedWithin)
     {
         if (hit.Node.Layer != Layers.Ball)
@@ -78,7 +78,7 @@ public sealed class AimRays(Physics physics)
         return crowded ? hit.Point - heading * StepBack : 2 * hit.Point - centre;
     }
 
-    /// <summary>A ray fits between the wall and a bubble where a bubble does not: such a shot flies straight to below it.</summary>
+    /// <summary>A ray fits between a bubble and the wall, but a shot does not: it flies straight to below that bubble.</summary>
     private Shot? CorrectAtWall(Vector2 origin, Vector2 direction, Vector2 point2, Node go1)
     {
         var blocker = BesideWall(point2, point2.X, below: float.MaxValue);
@@ -95,7 +95,7 @@ public sealed class AimRays(Physics physics)
             : null;
     }
 
-    /// <summary>The bubble level with a point, and not above a height, whose centre is one bubble's width from the wall.</summary>
+    /// <summary>The bubble level with a point, and not above a height, whose centre is a bubble's width from the wall.</summary>
     private Node? BesideWall(Vector2 from, float wallX, float below) =>
         physics.Cast(from, from - MathF.CopySign(GuideLength, wallX) * Vector2.UnitX, Layers.BallMask, hits)
             .Select(hit => hit.Node)

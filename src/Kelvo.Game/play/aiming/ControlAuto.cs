@@ -1,6 +1,6 @@
 namespace Kelvo.Game;
 
-/// <summary>The first lesson's demonstration: the launcher sweeps from side to side with its guide, then play is handed back.</summary>
+/// <summary>The first lesson's demonstration: the launcher and its guide sweep about, then play is handed back.</summary>
 public sealed class ControlAuto : Component
 {
     private const float DegreesPerSecond = 25;

@@ -1,7 +1,7 @@
 namespace Kelvo.Game;
 
 /// <summary>One aiming line: it shows the guide while the pointer is held and plans the shot when it is released.</summary>
-/// <remarks>The player's line is the main one. Two more, turned aside, are active while the launcher holds a split shot.</remarks>
+/// <remarks>Beside the player's main line, two more, turned aside, are active while a split shot is loaded.</remarks>
 public sealed class DrawLine : Component
 {
     /// <summary>Outside these heights the pointer neither aims nor shoots.</summary>

@@ -18,6 +18,9 @@ public sealed class LinePoint(Sprite sprite) : Component
     protected override void OnFrame() => Crawl();
 
     // The clock sets the pace, so that the flow goes on evenly while the aim moves.
-    private void Crawl() =>
-        Node.Position = Maths.MoveTowards(startPoint, nextPoint, (float)(Time.Now * speed % Vector2.Distance(startPoint, nextPoint)));
+    private void Crawl()
+    {
+        var covered = Time.Now * speed % Vector2.Distance(startPoint, nextPoint);
+        Node.Position = Maths.MoveTowards(startPoint, nextPoint, (float)covered);
+    }
 }

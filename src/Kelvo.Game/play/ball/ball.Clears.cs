@@ -164,7 +164,8 @@ public sealed partial class ball
         .SelectMany(foot => BubblesAlong(foot, foot + ColumnHeight * Vector2.UnitY))
         .Distinct();
 
-    private List<Box> Band(float below, float above) => [.. creatorBall.Instance.CellsBetween(Position.Y - below, Position.Y + above)];
+    private List<Box> Band(float below, float above) =>
+        [.. creatorBall.Instance.CellsBetween(Position.Y - below, Position.Y + above)];
 
     private static IEnumerable<ball> BubblesIn(List<Box> cells) =>
         cells.Select(cell => cell.Busy).OfType<ball>().Where(bubble => bubble.InField);

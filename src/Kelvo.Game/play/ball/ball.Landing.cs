@@ -46,7 +46,8 @@ public sealed partial class ball
     {
         foreach (var radius in SearchRadii)
         {
-            var cell = creatorBall.Instance.FreeCellsWithin(Position, radius).MinBy(free => Vector2.Distance(free.Position, Position));
+            var cell = creatorBall.Instance.FreeCellsWithin(Position, radius)
+                .MinBy(free => Vector2.Distance(free.Position, Position));
             if (cell is not null && !falling)
             {
                 cell.Busy = this;

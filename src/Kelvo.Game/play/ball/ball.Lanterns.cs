@@ -65,7 +65,7 @@ public sealed partial class ball
             GamePlay.GameStatus = GameState.Playing;
     }
 
-    /// <summary>Turns an item back into the plain bubble that it was, and returns it to the stock that it was paid from.</summary>
+    /// <summary>Turns an item back into the plain bubble that it was, and returns it to the stock that paid for it.</summary>
     public void TakeBack()
     {
         if (!Tags.IsItem(Tag))

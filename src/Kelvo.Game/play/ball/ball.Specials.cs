@@ -24,7 +24,8 @@ public sealed partial class ball
         {
             if (creatorBall.Instance.FreeCellsWithin(Position, reach).FirstOrDefault() is { } boxtarget)
             {
-                Node.FindBelow<canon_ani>()?.rotate_ball((Position - boxtarget.Position).Angle(), colour => Shootingball(boxtarget, colour));
+                var angleFromLeft = (Position - boxtarget.Position).Angle();
+                Node.FindBelow<canon_ani>()?.rotate_ball(angleFromLeft, colour => Shootingball(boxtarget, colour));
                 return;
             }
         }
@@ -103,7 +104,7 @@ public sealed partial class ball
         initball(colour);
     }
 
-    /// <summary>Opens a gift into a lantern, a plus bubble of a colour on the field, or the holo bubble of an offered slot.</summary>
+    /// <summary>Opens a gift into a lantern, a plus bubble of a field colour, or the holo bubble of an offered slot.</summary>
     private void unboxGift()
     {
         Level.explode(ball_data.IdExp, Position, limitsound: false);
@@ -134,7 +135,8 @@ public sealed partial class ball
         // Cast outward from here: a cast from the far end would start inside the next link and miss it.
         foreach (var link in BubblesAlong(Position, Position + reach).Concat(BubblesAlong(Position, Position - reach)))
         {
-            if (link.Tag == Tags.Chain && link.ball_data.rotation == direction && Vector2.Distance(Position, link.Position) <= ChainLinkReach)
+            if (link.Tag == Tags.Chain && link.ball_data.rotation == direction
+                && Vector2.Distance(Position, link.Position) <= ChainLinkReach)
             {
                 link.Reveal(link.maincolor, limitsound: true);
                 link.checkNextBallLock(direction);

@@ -24,8 +24,7 @@ public static class Layers
     public const int Launcher = 17;
 
     public const int BallMask = 1 << Ball;
-    public const int BorderMask = 1 << Border;
 
     /// <summary>Everything that can stop or turn a shot.</summary>
-    public const int ObstacleMask = BallMask | BorderMask;
+    public const int ObstacleMask = BallMask | (1 << Border);
 }

@@ -14,12 +14,15 @@ public sealed class Grid : Component
 
     public ball? Busy { get => field.OrNone(); set; }
 
+    /// <summary>The bubbles in this slot and in those behind it.</summary>
+    internal int BubblesFromHere => (Busy is null ? 0 : 1) + (Behind?.BubblesFromHere ?? 0);
+
     private static mainscript Level => mainscript.Instance;
     private bool IsFiringSlot => this == Level.boxCatapult;
     private static bool QueueMoves => !Level.waitForAnim && GamePlay.GameStatus == GameState.Playing;
 
-    private bool IsFree =>
-        Busy is null && (leaving.OrNone() is not { falling: false } last || Vector2.Distance(last.Position, Node.Position) > ClearAt);
+    private bool IsFree => Busy is null
+        && (leaving.OrNone() is not { falling: false } last || Vector2.Distance(last.Position, Node.Position) > ClearAt);
 
     /// <summary>Moves were added: an empty slot that they cover gets a bubble at once.</summary>
     public void PlusLimitBall()
@@ -37,7 +40,7 @@ public sealed class Grid : Component
     /// <summary>Moves were taken: the hindmost bubble goes if none covers it. An item paid from stock goes back there.</summary>
     public void SubLimitBall()
     {
-        if (Busy is not { } bubble || !QueueMoves || Level.MovesWithoutBubble >= 0 || (Behind?.Busy ?? Behind?.Behind?.Busy) is not null)
+        if (Busy is not { } bubble || !QueueMoves || Level.MovesWithoutBubble >= 0 || BubblesFromHere > 1)
             return;
 
         Busy = null;

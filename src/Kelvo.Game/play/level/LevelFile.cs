@@ -30,7 +30,8 @@ public sealed class LevelFile
         var file = new LevelFile();
         try
         {
-            using var xml = XmlReader.Create(new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit };
+            using var xml = XmlReader.Create(new StringReader(text), settings);
             file.Read(xml);
         }
         catch (XmlException error)
@@ -94,7 +95,8 @@ public sealed class LevelFile
             : throw new FormatException($"{what} is \"{text}\", not a whole number from {least} to {most}.");
 
     private static float Charge(string what, string? text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) && value >= 0
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        && float.IsFinite(value) && value >= 0
             ? value
             : throw new FormatException($"{what} is \"{text}\", not a number of 0 or more.");
 }

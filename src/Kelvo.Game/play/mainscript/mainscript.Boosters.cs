@@ -34,6 +34,7 @@ public sealed partial class mainscript
 
     public void locksubholo() => TurnToSoap(kind => kind == BallColor.holo_clean);
 
-    private void TurnToSoap(Func<BallColor, bool> isLocked) => ChangeAll(
-        bubble => isLocked(bubble.maincolor), SoundBase.Randchange, bubble => Transform(bubble, BallColor.bubble, FrezenEffect_prefab));
+    private void TurnToSoap(Func<BallColor, bool> isLocked) =>
+        ChangeAll(bubble => isLocked(bubble.maincolor), SoundBase.Randchange, bubble =>
+            Transform(bubble, BallColor.bubble, FrezenEffect_prefab));
 }

@@ -25,16 +25,19 @@ public sealed partial class mainscript
     }
 
     public void darkcloudchange() =>
-        Cycle(FirstDarkCloudLevel, bubble => bubble.Tag == Tags.DarkCloud, null, bubble => bubble.Node.FindBelow<darkcloud>()?.changeState());
+        Cycle(FirstDarkCloudLevel, bubble => bubble.Tag == Tags.DarkCloud, null, bubble =>
+            bubble.Node.FindBelow<darkcloud>()?.changeState());
 
     public void canonball() => Cycle(FirstCannonLevel, bubble => bubble.Tag == Tags.Cannon, null, bubble => bubble.canon_shoot());
 
     public void changeMalBall() => Track(After(0.5f, () =>
-        Cycle(FirstSwitchSpikeLevel, bubble => bubble.Tag is Tags.SwitchSpikeOn or Tags.SwitchSpikeOff, SoundBase.spike_iron, bubble =>
+        Cycle(FirstSwitchSpikeLevel, IsSwitchSpike, SoundBase.spike_iron, bubble =>
             Transform(bubble, bubble.Tag == Tags.SwitchSpikeOn ? BallColor.ball_mal_off : BallColor.ball_mal_on, fish_prefab))));
 
     public void ChangeMask() => Track(After(0.7f, () =>
         Cycle(FirstMaskLevel, bubble => bubble.maincolor.IsMask(), SoundBase.Randchange, bubble => bubble.ToggleMask())));
+
+    private static bool IsSwitchSpike(ball bubble) => bubble.Tag is Tags.SwitchSpikeOn or Tags.SwitchSpikeOff;
 
     private void Cycle(int firstLevel, Func<ball, bool> takesPart, Sound? sound, Action<ball> change)
     {

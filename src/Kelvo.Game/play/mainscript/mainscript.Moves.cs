@@ -106,7 +106,8 @@ public sealed partial class mainscript
 
     private void WatchMoves()
     {
-        if (LevelData.LimitAmount > 0 || PreGameOver || GamePlay.GameStatus != GameState.Playing || newBall is not null || HasShotInAir)
+        var outOfMoves = LevelData.LimitAmount <= 0 && newBall is null && !HasShotInAir;
+        if (!outOfMoves || PreGameOver || GamePlay.GameStatus != GameState.Playing)
             return;
 
         Log.Warning("DelayOver");

@@ -30,8 +30,7 @@ public sealed partial class mainscript
     public IReadOnlyList<BallColor> colorsDict => colours;
 
     /// <summary>How many bubbles the queue is short of the moves left; negative when it holds too many.</summary>
-    internal int MovesWithoutBubble =>
-        Math.Max(MovesForQueue, 0) - (boxCatapult.Busy is null ? 0 : 1) - (boxSecond.Busy is null ? 0 : 1) - (boxFirst.Busy is null ? 0 : 1);
+    internal int MovesWithoutBubble => Math.Max(MovesForQueue, 0) - boxCatapult.BubblesFromHere;
 
     public ball createFirstBall(Vector2 position)
     {

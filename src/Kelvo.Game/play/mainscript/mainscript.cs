@@ -1,6 +1,6 @@
 namespace Kelvo.Game;
 
-/// <summary>The level controller: the state that the pieces of play share, the turn after each shot, and the end checks.</summary>
+/// <summary>The level controller: the state that all of play shares, the turn after each shot, and the end checks.</summary>
 public sealed partial class mainscript : Component
 {
     private const string SessionKey = "session";

@@ -47,7 +47,8 @@ internal sealed class Arena
         new Node("ball") { Extent = Rect.Centred(340, 340) }.With(new CircleCollider(ball.Radius), new ball(), new bouncer());
 
     private static Node Upright(string name, int layer, float innerFace, bool solid = false) =>
-        Block(name, layer, 1, WallTop - WallBottom, solid).At(innerFace + MathF.CopySign(0.5f, innerFace), (WallTop + WallBottom) / 2);
+        Block(name, layer, 1, WallTop - WallBottom, solid)
+            .At(innerFace + MathF.CopySign(0.5f, innerFace), (WallTop + WallBottom) / 2);
 
     private static Node Block(string name, int layer, float width, float height, bool solid = false) =>
         new Node(name) { Layer = layer }.With(new BoxCollider(width, height) { IsTrigger = !solid });

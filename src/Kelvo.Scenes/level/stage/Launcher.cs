@@ -16,7 +16,8 @@ internal sealed class Launcher
 
         var box = Piece("bubble-box", StageOrders.Stands).At(First.Node.LocalPosition);
         var added = Kit.Text("", Styles.Figure).PoppingIn().Ordered(Orders.Hud).At(-1.2f, -2.9f).Hidden();
-        Box = new Node("Box_animation", box, added).Attach(new Box_animation { groupball = box, object_move = added.Get<Label>() });
+        Box = new Node("Box_animation", box, added)
+            .Attach(new Box_animation { groupball = box, object_move = added.Get<Label>() });
 
         var body = new Node("Cannon",
             Glow,
@@ -40,10 +41,11 @@ internal sealed class Launcher
     public Node RightArm { get; } = new Node().Add(Barrel(-SplitAngle));
 
     /// <summary>Flares up each time it is shown.</summary>
-    public Node Glow { get; } = Piece("launcher-glow", StageOrders.Guide).Hidden().With(ClipPlayer.Once(new Animation("flare", 1.6f)
-        .Track(Channel.Rotation, (0, 0, Ease.Linear), (1.6f, -200))
-        .Track(Channel.Scale, (0, 0.4f, Ease.OutBack), (0.35f, 1.1f))
-        .Track(Channel.Alpha, (1, 1), (1.6f, 0))));
+    public Node Glow { get; } = Piece("launcher-glow", StageOrders.Guide).Hidden()
+        .With(ClipPlayer.Once(new Animation("flare", 1.6f)
+            .Track(Channel.Rotation, (0, 0, Ease.Linear), (1.6f, -200))
+            .Track(Channel.Scale, (0, 0.4f, Ease.OutBack), (0.35f, 1.1f))
+            .Track(Channel.Alpha, (1, 1), (1.6f, 0))));
 
     /// <summary>The swap arrows; a tap on them or on the queue below swaps.</summary>
     public Node Swap { get; } = Piece("swap-arrows", StageOrders.Stands).Called("Change").At(-1.32f, -3.55f)
@@ -66,7 +68,8 @@ internal sealed class Launcher
         return new Node("dot").Ordered(StageOrders.Guide).With(sprite, new LinePoint(sprite));
     }
 
-    private static DrawLine Line(string name, float angle) => new Node(name).Attach(new DrawLine { pointer = Dot, offset_angle = angle });
+    private static DrawLine Line(string name, float angle) =>
+        new Node(name).Attach(new DrawLine { pointer = Dot, offset_angle = angle });
 
     private Node Aiming()
     {

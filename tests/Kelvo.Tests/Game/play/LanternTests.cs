@@ -5,7 +5,8 @@ namespace Kelvo.Tests;
 public class LanternTests
 {
     /// <summary>Ten rows with a shaft: a shot up it lands in row 6, and the sides of a split shot on its walls.</summary>
-    private static readonly string Block = FieldSketch.Of(10, (row, column) => row >= 6 && column is >= 4 and <= 7 ? random : blue);
+    private static readonly string Block =
+        FieldSketch.Of(10, (row, column) => row >= 6 && column is >= 4 and <= 7 ? random : blue);
 
     [Theory]
     [InlineData("r", "item_fire", 4, 6)]

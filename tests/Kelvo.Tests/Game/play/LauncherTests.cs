@@ -25,7 +25,7 @@ public class LauncherTests
     [InlineData(0, 0, 0, 5.6f)]
     [InlineData(0, 0, 0, -3)]
     [InlineData(-1.32f, -3.55f, 0, 0)]
-    public void Nothing_leaves_when_the_press_is_on_a_control_or_the_release_is_outside_the_band(float x, float y, float toX, float toY)
+    public void A_press_on_a_control_or_a_release_outside_the_band_fires_nothing(float x, float y, float toX, float toY)
     {
         using var game = TestGame.InLevel(Top);
 

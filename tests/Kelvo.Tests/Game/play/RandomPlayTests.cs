@@ -77,7 +77,8 @@ public class RandomPlayTests(ITestOutputHelper output)
     }
 
     /// <summary>A point in any direction from the launcher in which it can shoot.</summary>
-    private static Vector2 AnyAim(Random random) => HowToDrawLine.Instance.Node.Position + Maths.Direction(random.Between(21, 159));
+    private static Vector2 AnyAim(Random random) =>
+        HowToDrawLine.Instance.Node.Position + Maths.Direction(random.Between(21, 159));
 
     /// <summary>A field with holes and a ragged lower edge, all of which hangs from its full top row.</summary>
     private static string Ragged(Random random, Func<BallColor> anyKind)
