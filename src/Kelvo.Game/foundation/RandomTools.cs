@@ -14,4 +14,12 @@ public static class RandomTools
         Rand.Shuffle(shuffled);
         return [.. shuffled.Take(num_values)];
     }
+
+    /// <summary>Draws an index by its weight among the others; the last when none has any.</summary>
+    public static int PickWeighted(float[] weights)
+    {
+        var left = App.Current.Random.Between(0, weights.Sum());
+        var drawn = Array.FindIndex(weights, weight => (left -= weight) < 0);
+        return drawn >= 0 ? drawn : weights.Length - 1;
+    }
 }

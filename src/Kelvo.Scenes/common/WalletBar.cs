@@ -6,7 +6,7 @@ public static class WalletBar
     /// <summary>The top bar, with a round button at its right end. It runs the lives' timers, so it must stay shown.</summary>
     public static Node Build(SceneFrame frame, Node corner) => Kit.TopBar(
         Lives(frame.Buttons.BuyLifeShop).At(-210, 0),
-        Kit.Counter("Gems", "gem", () => InitScript.Instance.Gems, frame.Controller.OnClick_MorCoin, width: 260).At(100, 0),
+        Gems(frame.Controller.OnClick_MorCoin).At(100, 0),
         corner.At(308, 0));
 
     /// <summary>A heart with the lives on it, or the unlimited heart with the time left below it.</summary>
@@ -16,6 +16,14 @@ public static class WalletBar
         var unlimited = new Node("UnlimitedHeart",
             Kit.Icon("heart-unlimited", size), Kit.Text("", Styles.Light.Sized(size * 0.24f)).At(0, -size * 0.5f));
         return Kit.Area(size, size, heart, unlimited).With(new liveheart(heart, unlimited));
+    }
+
+    /// <summary>Its badge is lit when the shop's free gems are ready again.</summary>
+    private static Node Gems(Action onPlus)
+    {
+        var badge = Kit.Badge().Called("FreeGemsBadge").Scaled(0.75f).Pulsing(1.15f).At(128, 20).Hidden();
+        return Kit.Counter("Gems", "gem", () => InitScript.Instance.Gems, onPlus + badge.Hide, width: 260)
+            .Add(badge).With(new Notify { notifyGift = badge });
     }
 
     private static Node Lives(Action onPlus)

@@ -11,6 +11,7 @@ public static class MapScene
         var cover = Kit.LoadingCover();
         var unreadable = MapPages.UnreadableLevel();
         var developerPanel = MapPages.DeveloperPanel().Holding(out InputField levelField);
+        var videos = new VideoScreen(frame);
         var foot = Kit.Screen.Bottom + 54;
         void Open(string page) => frame.Controller.ShowPage(page);
 
@@ -23,6 +24,8 @@ public static class MapScene
 
         Node[] rightColumn =
         [
+            WheelPage.AddTo(frame, id => MapFace.current.Showvideo(id)),
+            videos.Button,
             social.FriendsButton,
             social.RankingButton,
         ];
@@ -57,6 +60,7 @@ public static class MapScene
             panel_cheat = developerPanel,
             inputlevel = levelField,
             ver = version,
+            formWatchAds = videos.Form,
             unreadableNotice = unreadable,
             social = social.Controller,
             Panel_login = social.Panel,

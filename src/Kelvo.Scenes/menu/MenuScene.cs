@@ -22,6 +22,7 @@ public static class MenuScene
 
         Node[] rightColumn =
         [
+            WheelPage.AddTo(frame, menu.ShowVideoAd),
             Kit.IconButton("Together", "friends", menu.loadMutigame).With(new EventFB("Click_PlayTogether")),
             social.AccountButton,
         ];

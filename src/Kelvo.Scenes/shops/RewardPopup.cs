@@ -4,7 +4,7 @@ namespace Kelvo.Scenes;
 public static class RewardPopup
 {
     /// <summary>By slot of the reward vector.</summary>
-    private static readonly string[] Icons =
+    internal static readonly string[] Icons =
     [
         "longer-guide", "rainbow", "gems-pile", "dragon", "three-bubbles", "heart-unlimited", "gift",
         "firecracker-blue", "firecracker-green", "firecracker-red", "firecracker-yellow", "lock-cat", "lock-skull", "lock-drain",

@@ -25,7 +25,10 @@ public sealed partial class GamePlay
         SoundBase.Play(SoundBase.win_pop);
         addAchi_item();
         popupcontroller.instance.ShowPage(Pages.MenuComplete);
+        After(5, OpenGiftBoxEndGame);
     }
+
+    private void OpenGiftBoxEndGame() => formGiftEndGame.Init(formGiftEndGame.GetListGiftBoxWatchVideo());
 
     private IEnumerator<Wait> WinAction()
     {

@@ -26,6 +26,8 @@ public sealed partial class GamePlay : Component
 
     public required MoreBallScript Offer { get; init; }
 
+    public required FormGiftEndGame formGiftEndGame { get; init; }
+
     /// <summary>The moves that the level-start offer proposes, 2 or 3.</summary>
     public int ball_number { get; private set; }
 

@@ -4,11 +4,11 @@ namespace Kelvo.Game;
 public sealed class Notify : Component
 {
     /// <summary>Holds the achievements' rows.</summary>
-    public required Node AchiGrid { get; init; }
+    public Node? AchiGrid { get; init; }
 
-    public required Node notifyAchi { get; init; }
-    public Node? notifyGift { get; set; }
-    public Node? notifyLucky { get; set; }
+    public Node? notifyAchi { get; init; }
+    public Node? notifyGift { get; init; }
+    public Node? notifyLucky { get; init; }
 
     protected override void OnCreate()
     {
@@ -25,10 +25,10 @@ public sealed class Notify : Component
 
     private void notify_Achi()
     {
-        foreach (var row in AchiGrid.AllBelow<achivements>())
+        foreach (var row in AchiGrid?.AllBelow<achivements>() ?? [])
         {
             if (row.Init())
-                notifyAchi.Show();
+                notifyAchi?.Show();
         }
     }
 

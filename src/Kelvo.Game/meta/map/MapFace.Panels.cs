@@ -13,6 +13,8 @@ public sealed partial class MapFace
         Game.LoadScene(SceneNames.Menu);
     }
 
+    public void Showvideo(int id) => CC_Interface.Current.ShowVideoAd(id);
+
     public void Rate() => Links.Open(Links.Store);
 
     /// <summary>Puts the rating page off: it comes again on the ninth visit from now.</summary>

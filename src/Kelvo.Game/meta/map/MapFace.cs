@@ -34,6 +34,8 @@ public sealed partial class MapFace : Component
     public required InputField inputlevel { get; init; }
     public required Label ver { get; init; }
 
+    public required FormWatchAds formWatchAds { get; init; }
+
     /// <summary>Tells the player that a level's file is damaged.</summary>
     public required Node unreadableNotice { get; init; }
 

@@ -28,6 +28,8 @@ public sealed partial class MenuScript : Component
 
     public void JoinGroup() => Links.Open(Links.MenuGroup);
 
+    public void ShowVideoAd(int id) => CC_Interface.Current.ShowVideoAd(id);
+
     public void Rate() => Links.Open(Links.Store);
 
     protected override void OnCreate() => Published.Newest(this);

@@ -26,6 +26,7 @@ public static partial class Pages
     public const string GemsShop = "GemsShop";
     public const string SkinShop = "SkinShop";
     public const string LuckyWheel = "LuckyWheel";
+    public const string Videos = "Videos";
     public const string Missions = "Missions";
     public const string Achievements = "Achievements";
     public const string Social = "Social";

@@ -63,6 +63,10 @@ public sealed partial class CC_Interface
                 Report("Reward_Add1Ball");
                 GrantThrough(Published.Find<mainscript>(), PlayOn);
                 break;
+            case RewardIds.WheelSpin:
+                Report("Reward_LuckyWheel");
+                GrantThrough(App.Scenes.Find(MiniGame_Controller.NodeName)?.Find<MiniGame_Controller>(), wheel => wheel.ValidateRound());
+                break;
             case RewardIds.GateGift:
                 Report("Reward_OpenGiftBox");
                 GrantThrough(App.Scenes.Find(Gift.NodeName)?.Find<Gift>(), OpenGateGift);
@@ -72,6 +76,12 @@ public sealed partial class CC_Interface
                 break;
             case RewardIds.HeadStart:
                 GrantThrough(Published.Find<GamePlay>(), level => level.addfree1ball());
+                break;
+            case RewardIds.VideoScreen:
+                GrantThrough(Published.Find<MapFace>()?.formWatchAds, screen => screen.OnCallbackVideo());
+                break;
+            case RewardIds.GiftBox:
+                GrantThrough(Published.Find<GamePlay>()?.formGiftEndGame, box => box.OnCallbackWatchAdsSuccess());
                 break;
         }
     }

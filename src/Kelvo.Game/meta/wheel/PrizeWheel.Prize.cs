@@ -1,0 +1,67 @@
+namespace Kelvo.Game;
+
+// Granting and showing the prize, and leaving the page.
+public sealed partial class PrizeWheel
+{
+    /// <summary>The prize of the spin under way, until it is granted.</summary>
+    private int? owed;
+
+    public required PrizePopup PopupItem { get; init; }
+
+    /// <summary>The prizes' pictures, by slice.</summary>
+    public required IReadOnlyList<Picture> icons { get; init; }
+
+    /// <summary>The prizes' amounts, by slice.</summary>
+    public required IReadOnlyList<string> numb_item { get; init; }
+
+    /// <summary>The slice of the last prize.</summary>
+    public int id_result { get; private set; }
+
+    /// <summary>A spin has started and its prize is not yet granted.</summary>
+    public bool IsBusy => mIsPlaying || owed is not null;
+
+    public void closePopup()
+    {
+        if (!IsBusy)
+            popupcontroller.instance.PreviousPage();
+    }
+
+    // A spin has been paid for, so one cut short by the end of the scene or the run still pays out.
+    protected override void OnHide()
+    {
+        mIsPlaying = false;
+        PopupItem.Root.Hide();
+        if (owed is { } prize)
+            Grant(prize);
+    }
+
+    private void Collect(int target)
+    {
+        Slices[target].Execute(this, _Selector.Node);
+        id_result = target;
+        Run(LuckyReward(target));
+    }
+
+    private void Grant(int id)
+    {
+        owed = null;
+        InitScript.Instance.LuckyWheelResult(id);
+    }
+
+    private IEnumerator<Wait> LuckyReward(int id)
+    {
+        Grant(id);
+        ConfigManager.instance.Raise(MissionType.Spin);
+        (PopupItem.Picture.Picture, PopupItem.Amount.Text) = (icons[id], numb_item[id]);
+        PopupItem.Fanfare.Hide();
+        PopupItem.Root.Show();
+        yield return Wait.Seconds(0.5f);
+
+        SoundBase.Play(PopupItem.Sound);
+        PopupItem.Fanfare.Show();
+        yield return Wait.Seconds(3);
+
+        PopupItem.Root.Hide();
+        game_controller.current.KeepPop = false;
+    }
+}
