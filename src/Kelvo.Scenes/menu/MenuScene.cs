@@ -16,13 +16,13 @@ public static class MenuScene
 
         Node[] leftColumn =
         [
+            WheelPage.AddTo(frame, menu.ShowVideoAd),
             MissionsPage.AddTo(frame),
             social.RankingButton,
         ];
 
         Node[] rightColumn =
         [
-            WheelPage.AddTo(frame, menu.ShowVideoAd),
             Kit.IconButton("Together", "friends", menu.loadMutigame).With(new EventFB("Click_PlayTogether")),
             social.AccountButton,
         ];
@@ -45,7 +45,7 @@ public static class MenuScene
         return frame.Build(SceneFrame.Holder(menu), Festival.Build(HeroDisplays.MenuHeroes(apart: 190, scale: 1.35f)), hud);
 
         Node SideColumn(int side, Node[] buttons) =>
-            new Node().AddAll(buttons.Select((button, row) => button.At(0, -120 * row))).At(side * 300, Kit.Screen.Top / 2 - 250);
+            new Node().AddAll(buttons.Select((button, row) => button.At(0, -120 * row))).At(side * 300, Kit.Screen.Top / 2 - 222);
     }
 
     /// <summary>Drops in from above the view.</summary>

@@ -19,6 +19,7 @@ internal sealed partial class TipFilm
     public TipFilm SwapFrom(BallColor kind)
     {
         swapped = Load(Bubble(kind));
+        Put(Sprite.Of("art/stage/stand-second"), Spare);
         var arrows = Put(Sprite.Of("art/stage/swap-arrows"), Spare + new Vector2(8, 66));
         var hand = Hand("tap", arrows.LocalPosition);
         Cue(0.7f, () =>

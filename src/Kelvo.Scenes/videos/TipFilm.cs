@@ -13,7 +13,7 @@ internal sealed partial class TipFilm
 
     private static readonly Rect Window = Rect.Centred(588, 790);
     private static readonly Vector2 Slot = new(0, -235);
-    private static readonly Vector2 Spare = new(-100, -295);
+    private static readonly Vector2 Spare = new(-104, -295);
 
     private readonly List<Cell> cells = [];
     private readonly Node set = new("Set") { Clip = Window };
@@ -29,7 +29,7 @@ internal sealed partial class TipFilm
         set.Add(
             Sprite.Of(Backgrounds.Picture(place), 0.72f).At(0, 20),
             Sprite.Of("art/stage/ceiling").At(0, TopRow + Pitch / 2),
-            new Node().With(hero).At(-205, -372),
+            new Node().With(hero).At(-212, -372),
             new Node().With(companion).Scaled(1.2f).At(190, -372),
             Sprite.Of("art/stage/launcher-body").At(Slot),
             Sprite.Of("art/stage/launcher-wheels").At(Slot),

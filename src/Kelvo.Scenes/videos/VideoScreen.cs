@@ -67,12 +67,13 @@ public sealed class VideoScreen
         var claimed = new Node("Claimed", Card(RowWidth, RowHeight, Tone.Grey), Icon(icon, 92).Faded(0.4f).At(-200, 4), Icon("tick", 64).At(176, 4));
         var mark = new Node().At(BarX - 35, 0);
         var row = Card(RowWidth, RowHeight, locked, open.Hidden(), claimed.Hidden(),
-            Row(14, [.. gift.arrRewardItem.Select(Prize)]).At(-22, 12),
+            Row(14, [.. gift.arrRewardItem.Select(Prize)]).At(-22, 5),
             mark.Add(Either(() => locked.IsShown, Badge($"{videos}", Tone.Teal, 54), Badge($"{videos}", Tone.Green, 54))));
         slot = new ItemFormWatchAds(id, videos, gift) { imgGift = locked, btnClick = open, objSelected = claimed, txtCountVideoNormal = count };
         return row.With(slot);
     }
 
-    private static Node Prize(RewardItem item) =>
-        Item(RewardPopup.Icons[item.Slot], item.type == RewardWatchAdsType.Unlimittime ? $"{item.value} h" : $"+{item.value}", 62);
+    private static Node Prize(RewardItem item) => Area(64, 96,
+        Icon(RewardPopup.Icons[item.Slot], 60).At(0, 14),
+        Text(item.type == RewardWatchAdsType.Unlimittime ? $"{item.value} h" : $"+{item.value}", Styles.Heading.Sized(22)).At(0, -31));
 }

@@ -5,7 +5,7 @@ namespace Kelvo.Scenes;
 /// <summary>The prize wheel's page: the wheel on its stand between the heroes, and the ways to spin it.</summary>
 public static class WheelPage
 {
-    private const float WheelY = 110;
+    private const float WheelY = 100;
     private const float WheelScale = 1.08f;
     private const int HoursToFreshGame = 8;
 
@@ -28,19 +28,19 @@ public static class WheelPage
         wheel._Controller = controller;
 
         var window = new Node("",
-            new Node("", Glow(1100, Palette.Lantern).Faded(0.45f), Rays(1150, Palette.Lantern).Faded(0.5f), Sparkles(680, 680)).At(0, WheelY),
+            new Node("", Glow(1500, Palette.Teal).Faded(0.6f), Rays(1250).Faded(0.45f), Sparkles(680, 680)).At(0, WheelY),
             HangingLantern().At(-318, 452),
             HangingLantern(3.1f).At(318, 452),
             wheel.Node.Scaled(WheelScale).At(0, WheelY),
-            new Node().With(heroes[0]).Scaled(1.15f).At(-270, -282),
-            new Node().With(heroes[1]).Scaled(-1.15f, 1.15f).At(270, -282),
+            new Node().With(heroes[0]).Scaled(1.05f).At(-250, -280),
+            new Node().With(heroes[1]).Scaled(-1.05f, 1.05f).At(250, -280),
             Ribbon("Lucky Wheel").At(0, 532),
             Either(() => wheel.IsBusy, new Node(), close.PoppingIn()),
-            Panel(660, 230, Offers(controller, wheel, countdown, showVideo).At(0, 8)).At(0, -392),
-            Kit.Counter(Shops.BalanceName, "gem", () => InitScript.Instance.Gems).At(0, -508),
+            Panel(660, 256, Offers(controller, wheel, countdown, showVideo).At(0, 8)).At(0, -400),
+            Kit.Counter(Shops.BalanceName, "gem", () => InitScript.Instance.Gems).At(0, -530),
             new Node(MiniGame_Controller.NodeName).With(controller));
         var page = Page(Pages.LuckyWheel, window).Add(popup.Root);
-        page.Get<Shape>().Colour = Palette.Night.Faded(0.93f);
+        page.Get<Shape>().Colour = Palette.Night.Faded(0.97f);
         frame.AddPages(page);
 
         var button = IconButton("Wheel", "wheel", () => frame.Controller.ShowPage(Pages.LuckyWheel)).Badged(out var badge);
@@ -55,9 +55,9 @@ public static class WheelPage
         var free = Button("Free spin!", () => wheel.StartSpinning(), width: 400, height: 112).Pulsing(1.05f);
         var video = Captioned(VideoButton("Spin", () => showVideo(RewardIds.WheelSpin), Width).Called("Video spin"), "Free for a video");
         var bought = Captioned(PriceButton("Spin", MiniGame_Controller.Price, controller.PaytoLukyWheel, Width).Called("Buy spin"), "Any time");
-        var resting = IconTextButton("video", "Spin", () => { }, Tone.Grey, Width).At(0, 12);
+        var resting = IconTextButton("video", "Spin", () => { }, Tone.Grey, Width).At(0, 18);
         resting.Interactable = false;
-        var waiting = new Node("Waiting", resting, countdown.At(0, -56));
+        var waiting = new Node("Waiting", resting, countdown.At(0, -60));
         var luck = Text("Good luck!", Styles.Figure.Sized(56)).Pulsing(1.06f, 0.8f);
         Node[] offers = [new("", free), video.At(-148, 0), waiting.At(-148, 0), bought.At(148, 0), new("", luck)];
 
@@ -73,5 +73,5 @@ public static class WheelPage
         void Offer(params Node[] shown) => Array.ForEach(offers, offer => offer.IsShown = shown.Contains(offer));
     }
 
-    private static Node Captioned(Node button, string caption) => new("", button.At(0, 12), Text(caption, Styles.Small.Sized(22)).At(0, -56));
+    private static Node Captioned(Node button, string caption) => new("", button.At(0, 18), Text(caption, Styles.Small.Sized(22)).At(0, -60));
 }
