@@ -6,8 +6,7 @@ internal sealed class AccountPage
     /// <param name="social">Gives the map's social component, which is built from this page's parts.</param>
     public AccountPage(SceneFrame frame, Func<FB_Controller> social)
     {
-        Node[] best = [.. Enumerable.Range(1, 3).Select(place =>
-            SocialParts.Portrait(104).Add(Kit.Icon($"rank-{place}", 52).At(40, -36)))];
+        Node[] best = [SocialParts.Portrait(96), SocialParts.Portrait(96), SocialParts.Portrait(96)];
         BestPlayers = [.. best.Select(portrait => portrait.FindBelow<Sprite>()!)];
         var signedOut = SocialParts.SignInPitch(
             "Sign in to keep your levels safe and see your friends on the map.", () => social().setInit());
@@ -16,7 +15,9 @@ internal sealed class AccountPage
                 SocialParts.Portrait(96).At(-178, 0).Holding(out Sprite picture),
                 Kit.Text("Signed in as", Styles.Small.Left(330)).At(-112, 24),
                 Kit.Text("", Styles.Heading.Sized(34).Left(330)).At(-112, -14).Holding(out Label name)),
-            Kit.NightWell(Kit.ContentWidth, 170, Kit.Sparkles(420, 120), Kit.Row(40, best).At(0, 4)),
+            Kit.NightWell(Kit.ContentWidth, 180,
+                Kit.Text("You and the best players", Styles.Light.Sized(23)).At(0, 58),
+                Kit.Row(40, best).At(0, -18)),
             Kit.Row(24,
                 Kit.IconButton("Invite", "invite", () => frame.Controller.ShowPage(Pages.Invite)),
                 Kit.IconButton("Share", "share", () => social().shareGame()),

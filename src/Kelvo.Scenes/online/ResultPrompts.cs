@@ -6,7 +6,7 @@ internal static class ResultPrompts
     public static void AddTo(SceneFrame frame)
     {
         var social = new facebookingame();
-        var share = Prompt("SharePrompt", "Well Played!", "That was a tricky one. Tell your friends!",
+        var share = Prompt("SharePrompt", "Well Played!", "That was a tricky one.\nTell your friends!",
             "share", "Share", social.shareGameSpecial);
         var join = Prompt("JoinPrompt", "Join Us!", "Meet the other players in our community.",
             "community", "Join", social.JoinGroup);

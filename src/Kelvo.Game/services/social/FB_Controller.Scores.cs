@@ -6,7 +6,7 @@ public sealed partial class FB_Controller
     private const int FriendPictureSide = 50;
     private const int FriendsShown = 3;
 
-    /// <summary>The pictures of the three best players.</summary>
+    /// <summary>The pictures of the player and their two best friends.</summary>
     public required IReadOnlyList<Sprite> LB_Image { get; init; }
 
     /// <summary>Shows the best friends at their levels, and posts or restores progress, whichever side is behind.</summary>
@@ -58,6 +58,8 @@ public sealed partial class FB_Controller
             ShowPlayer(place, entries[place].UserId, entries[place].Level);
 
         var own = entries.FirstOrDefault(entry => IsPlayer(entry.UserId));
+        if (own is null && Social.Session is { } newcomer)
+            ShowPlayer(entries.Count, newcomer.Id, Game.level_active);
         if (own is null || own.Level < Game.level_active)
             PostProgress();
         else if (Restore(own.Level) && Reload)
