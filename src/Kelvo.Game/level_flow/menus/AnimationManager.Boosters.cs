@@ -12,7 +12,8 @@ public sealed partial class AnimationManager
     public void ActiveItem(BoostType boost)
     {
         var level = mainscript.Instance;
-        if (!BoostersAllowed || level.LessonAwaitsFirstShot || level.boxCatapult.Busy is not { } loaded || Tags.IsLantern(loaded.Tag))
+        var loaded = level.boxCatapult.Busy;
+        if (!BoostersAllowed || level.LessonAwaitsFirstShot || loaded is null || Tags.IsLantern(loaded.Tag))
             return;
 
         if ((boost, loaded.Tag) is (BoostType.Dragon, Tags.Dragon) or (BoostType.RainBow, Tags.Rainbow))

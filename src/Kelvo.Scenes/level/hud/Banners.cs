@@ -55,7 +55,8 @@ public static class Banners
         return new Node("Praise", word).With(new ComboCue(word));
     }
 
-    private static Node Actor(string rig, string animation, float scale) => Placed(new Node().With(new Rig(rig, animation)), scale);
+    private static Node Actor(string rig, string animation, float scale) =>
+        Placed(new Node().With(new Rig(rig, animation)), scale);
 
     private static Node Placed(Node actor, float scale) => actor.Scaled(scale).At(-244, -BandHeight / 2 + 8);
 

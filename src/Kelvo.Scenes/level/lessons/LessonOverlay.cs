@@ -14,7 +14,8 @@ public static class LessonOverlay
 
     public static Node InstructionPage()
     {
-        var picture = Area(InstructionPictures.Width, InstructionPictures.Height).Scaled(ContentWidth / InstructionPictures.Width);
+        var picture = Area(InstructionPictures.Width, InstructionPictures.Height)
+            .Scaled(ContentWidth / InstructionPictures.Width);
         var style = Styles.Body with { Size = 28, Height = 150 };
         return Popup(Pages.Instruction, "How to Play", null,
                 picture,
@@ -34,12 +35,14 @@ public static class LessonOverlay
             [BoostType.YellowBallBoost] = Pointer(() => Tutorial.Instance.ClickBtn4()),
         };
         Node[] pointers = [pointer, board, .. combo.Values];
-        var shade = new Node("Shade").With(new Spotlight([.. pointers.Select(each => each.Named(Tap))]), new Control(Rect.Everything));
+        var shade = new Node("Shade")
+            .With(new Spotlight([.. pointers.Select(each => each.Named(Tap))]), new Control(Rect.Everything));
         var group = new Node("Step",
             shade.Hidden(),
             Caption(out var text).At(0, -112).As(out var caption),
             Hint(Showcase("three-bubbles", 130)).As(out var superSwap),
-            Hint(Area(0, 0, Showcase("firecracker-red", 130), Kit.Caption("FREE", 110, 22).At(50, -44).Turned(12))).As(out var fill),
+            Hint(Area(0, 0, Showcase("firecracker-red", 130), Kit.Caption("FREE", 110, 22).At(50, -44).Turned(12)))
+                .As(out var fill),
             Hint(Showcase("dragon", 190)).As(out var dragon)).Add(pointers);
         var overlay = new TutorialOverlay
         {
@@ -80,10 +83,10 @@ public static class LessonOverlay
             .Track(Channel.Scale, (0, 0.8f, Ease.OutQuad), (0.8f, 1.25f))
             .Track(Channel.Alpha, (0, 1, Ease.InQuad), (0.8f, 0));
         var arrow = Sprite.Of("art/effects/arrow", 1.35f).Scaled(-1, 1).With(ClipPlayer.Looping(nudge));
+        var ring = Sprite.Of("art/effects/ring", 1, Palette.Gold).With(ClipPlayer.Looping(ripple));
         return new Node("Pointer",
             new Node("Arrow", arrow).With(new Button(Rect.Centred(110, 80), tapped)).At(54, 0),
-            new Node(Tap, Sprite.Of("art/effects/ring", 1, Palette.Gold).With(ClipPlayer.Looping(ripple))).With(target).At(-Gap, 0))
-            .Hidden();
+            new Node(Tap, ring).With(target).At(-Gap, 0)).Hidden();
     }
 
     /// <summary>A trail of arrows that light up one after another along a bank shot.</summary>
@@ -93,7 +96,8 @@ public static class LessonOverlay
         const float Period = 1.8f;
         var (start, wall) = (new Vector2(0, -340), new Vector2(330, -90));
         var step = (wall - start) / 5;
-        var hint = new Node("BounceHint", Sprite.Of("art/effects/flash", 0.8f, Palette.Gold).Pulsing(1.3f, 0.9f).At(wall + new Vector2(14, 0)));
+        var hint = new Node("BounceHint",
+            Sprite.Of("art/effects/flash", 0.8f, Palette.Gold).Pulsing(1.3f, 0.9f).At(wall + new Vector2(14, 0)));
         for (var i = 0; i < Arrows; i++)
         {
             var way = i < 4 ? step : step with { X = -step.X };

@@ -17,9 +17,10 @@ public sealed class Spotlight(Node[] targets) : Component, IDrawable
         Vector2[] centres = [.. targets.Where(target => target.IsActive).Select(target => Node.ToLocal(target.Position))];
 
         // The circles run against the outline's direction, which makes holes of them.
+        var halfTurn = FormattableString.Invariant($"a{Radius} {Radius} 0 1 0");
         var outline = FormattableString.Invariant($"M{screen.Left} {screen.Bottom}H{screen.Right}V{screen.Top}H{screen.Left}Z")
             + string.Concat(centres.Select(centre => FormattableString.Invariant(
-                $"M{centre.X - Radius} {centre.Y}a{Radius} {Radius} 0 1 0 {2 * Radius} 0a{Radius} {Radius} 0 1 0 {-2 * Radius} 0Z")));
+                $"M{centre.X - Radius} {centre.Y}{halfTurn} {2 * Radius} 0{halfTurn} {-2 * Radius} 0Z")));
         return Picture.Compose($"spotlight {outline}", screen, painter =>
         {
             painter.Path(outline, Palette.Night.Faded(0.6f));

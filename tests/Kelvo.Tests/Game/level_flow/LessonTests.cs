@@ -15,7 +15,7 @@ public class LessonTests
     [InlineData(10, Tags.FireTree, "green", "red")]
     [InlineData(17, Tags.FireTreeWater, "red", "blue", "green")]
     [InlineData(20, Tags.Dragon, "yellow", "blue", "red", "green")]
-    public void Tapping_the_firecrackers_that_are_pointed_at_loads_their_lantern(int level, string lantern, params string[] colours)
+    public void Tapping_the_lit_firecrackers_loads_their_lantern(int level, string lantern, params string[] colours)
     {
         using var game = Enter(level);
         if (level != 20)
@@ -48,7 +48,8 @@ public class LessonTests
         using var game = Enter(level);
         var lit = game.Find(LessonOverlay.Tap).Position;
         Assert.True(game.App.View.World.Contains(lit));
-        Assert.Contains(mainscript.Instance.FieldBubbles, each => each.maincolor == lantern && (each.Position - lit).Length() < 0.05f);
+        Assert.Contains(mainscript.Instance.FieldBubbles,
+            each => each.maincolor == lantern && (each.Position - lit).Length() < 0.05f);
 
         if (taps)
             game.ClickAt(Ahead);

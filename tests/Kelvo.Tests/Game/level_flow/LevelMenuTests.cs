@@ -26,7 +26,8 @@ public class LevelMenuTests
             game.Click("Close");
         game.Run(12);
 
-        Assert.Equal(sold ? (0, 30 + extra, Pages.Default) : (99, 30, Pages.GetMoreBall), (Gems, (int)LevelData.LimitAmount, Page));
+        Assert.Equal(sold ? (0, 30 + extra, Pages.Default) : (99, 30, Pages.GetMoreBall),
+            (Gems, (int)LevelData.LimitAmount, Page));
         Assert.Equal(sold ? GameState.Playing : GameState.Tutorial, GamePlay.GameStatus);
     }
 
@@ -160,15 +161,18 @@ public class LevelMenuTests
         game.RunUntil(() => game.CanShoot);
     }
 
-    private static HeadlessGame Load(int gems = 50, int moves = 30, int target = 9, int level = 13, Action<SettingsStore>? save = null)
+    private static HeadlessGame Load(
+        int gems = 50, int moves = 30, int target = 9, int level = 13, Action<SettingsStore>? save = null)
     {
         var game = new HeadlessGame(Saves.Won(12, gems) + save);
-        LevelSource.Current.Read = _ => FieldSketch.ToLevel(Field, ("LMT", moves), ("TG", target), ("FirstColor", (int)BallColor.red));
+        LevelSource.Current.Read = _ =>
+            FieldSketch.ToLevel(Field, ("LMT", moves), ("TG", target), ("FirstColor", (int)BallColor.red));
         game.LoadLevel(level);
         return game;
     }
 
-    private static HeadlessGame Enter(int gems = 50, int moves = 30, int target = 9, int level = 13, Action<SettingsStore>? save = null)
+    private static HeadlessGame Enter(
+        int gems = 50, int moves = 30, int target = 9, int level = 13, Action<SettingsStore>? save = null)
     {
         var game = Load(gems, moves, target, level, save);
         game.Click("Close");
