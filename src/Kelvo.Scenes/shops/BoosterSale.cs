@@ -6,11 +6,8 @@ public static class BoosterSale
     /// <summary>By sale id.</summary>
     private static readonly (string Icon, string Name, string Detail)[] Goods =
     [
-        ("rainbow", "Rainbow", "Pops every colour group that it touches."),
-        ("three-bubbles", "Three bubbles", "Swap among three bubbles for a level."),
-        ("dragon", "Dragon", "Burns its way through the bubbles."),
-        ("longer-guide", "Longer guide", "Shows more of the way after a bounce."),
-        ("lock-cat", "Cat lock", "Turns the black cats into soap bubbles."),
+        .. Shop.Type.Where((_, id) => Shop.PriceOf(id) is not null).Select(boost => BoostOffers.All[boost])
+            .Select(offer => (offer.Icon.Name, offer.Title, offer.Description)),
     ];
 
     public static Node Build(SceneFrame frame)

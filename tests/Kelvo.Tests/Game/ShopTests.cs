@@ -4,10 +4,10 @@ public sealed class ShopTests
 {
     [Theory]
     [InlineData("Rainbow", 200, "RainBow")]
-    [InlineData("Three bubbles", 200, "ThreeBallShow")]
+    [InlineData("Super Swap", 200, "ThreeBallShow")]
     [InlineData("Dragon", 1750, "Dragon")]
-    [InlineData("Longer guide", 200, "ShowMoreWay")]
-    [InlineData("Cat lock", 500, "LockDevil")]
+    [InlineData("Longer Guide", 200, "ShowMoreWay")]
+    [InlineData("Cat Lock", 500, "LockDevil")]
     [InlineData("Combo pack", 2000, "ThreeBallShow ShowMoreWay RainBow Dragon")]
     public void A_booster_is_sold_for_exactly_its_price_and_not_a_gem_less(string goods, int price, string stocked)
     {

@@ -11,12 +11,12 @@ public static class BoostOffers
         [BoostType.YellowBallBoost] = Offer("firecracker-yellow", "Sun Firecracker", "Shoots in three directions.", 100),
         [BoostType.TenBallsBoost] = Offer("ten-moves", "10 More Bubbles", "Adds ten bubbles to your supply.", 300),
         [BoostType.ThreeBallShow] = Offer("three-bubbles", "Super Swap", "Swap among three bubbles for a level.", 200),
-        [BoostType.ShowMoreWay] = Offer("longer-guide", "Super Aim", "Shows more of the way after a bounce.", 200),
-        [BoostType.LockDevil] = Offer("lock-cat", "Cat Charm", "Turns the black cats into soap bubbles.", 500),
-        [BoostType.LockDead] = Offer("lock-skull", "Life Charm", "Turns every Death Bubble into harmless soap.", 500),
+        [BoostType.ShowMoreWay] = Offer("longer-guide", "Longer Guide", "Shows more of the way after a bounce.", 200),
+        [BoostType.LockDevil] = Offer("lock-cat", "Cat Lock", "Turns the black cats into soap bubbles.", 500),
+        [BoostType.LockDead] = Offer("lock-skull", "Death Lock", "Turns every Death Bubble into harmless soap.", 500),
         [BoostType.RainBow] = Offer("rainbow", "Rainbow", "Pops every color group that it touches.", 200),
         [BoostType.Dragon] = Offer("dragon", "Dragon", "Sends the dragon through the bubbles.", 1750),
-        [BoostType.LocksubHolo] = Offer("lock-drain", "Spark Charm", "Turns every draining bubble into soap.", 500),
+        [BoostType.LocksubHolo] = Offer("lock-drain", "Drain Lock", "Turns every draining bubble into soap.", 500),
     };
 
     private static BoostOffer Offer(string icon, string title, string description, int price) =>
