@@ -3,7 +3,7 @@ namespace Kelvo.Game;
 // Falling out of the field, and the bonus throw of the win sequence.
 public sealed partial class ball
 {
-    private const int BonusShotPoints = 500;
+    public const int BonusShotPoints = 500;
 
     /// <summary>Drops the bubble, which scores and bursts on its way down. Nothing happens to one that is spent.</summary>
     public void StartFall()

@@ -2,7 +2,7 @@ using static Kelvo.Game.BallColor;
 
 namespace Kelvo.Tools;
 
-/// <summary>Draws a level from its number and a seed. Its moves and stars are left to the tuner.</summary>
+/// <summary>Draws a level from its number and a seed. Its moves and stars are left to the <see cref="Tuner"/>.</summary>
 public static class Designer
 {
     private const int PictureRows = 12;

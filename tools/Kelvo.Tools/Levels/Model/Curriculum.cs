@@ -13,6 +13,8 @@ public static class Curriculum
     /// <summary>A gate follows every so many levels.</summary>
     public const int Section = 10;
 
+    public const int MostRows = 40;
+
     private const int NoButton = -1;
     private const int DragonButton = 1;
     private const int LongerGuideButton = 2;
@@ -62,6 +64,13 @@ public static class Curriculum
     /// <summary>The share of its runs that the bot should win.</summary>
     public static double WinRateAt(int level) =>
         level <= Opening ? 1 : Math.Min(0.95, 0.52 + 0.34 * Math.Pow(1 - Progress(level), 2) + RhythmAt(level));
+
+    /// <summary>A level that the bot wins less often than this is too hard.</summary>
+    public static double LeastWinRateAt(int level) => level <= Opening ? 0.9 : 0.25;
+
+    /// <summary>The range of the moves that a middling win should take.</summary>
+    public static (int Fewest, int Most) LengthAt(int level) =>
+        ((int)(10 + 11 * Math.Sqrt(Progress(level))), (int)(24 + 22 * Math.Sqrt(Progress(level))));
 
     public static int DepthAt(int level) => (int)(12 + 26 * Math.Pow(Progress(level), 0.75) - 16 * RhythmAt(level));
 

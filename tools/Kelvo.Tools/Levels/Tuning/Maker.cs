@@ -1,0 +1,70 @@
+namespace Kelvo.Tools;
+
+/// <summary>Writes level files: draws a level, has the bot try it, and draws it again until it plays well.</summary>
+/// <param name="runs">How many runs of the bot tune a level.</param>
+public sealed class Maker(LevelFolder folder, int seed, int runs)
+{
+    private const int MostDrafts = 40;
+    private const int TrialRuns = 3;
+
+    /// <summary>Draws and tunes levels, leaving every hand-made file as it is. Answers what went wrong.</summary>
+    public List<string> Make(IReadOnlyList<int> numbers)
+    {
+        var kept = folder.ReadAll().Where(level => level.IsHandMade || !numbers.Contains(level.Number)).ToList();
+        var missing = numbers.Except(kept.Select(level => level.Number)).ToList();
+        var drawn = missing.Where(HandMade.Levels.ContainsKey).Select(number => HandMade.Levels[number]).ToList();
+        var shapes = kept.Concat(drawn).Select(level => level.Field.Shape).ToHashSet();
+        var failures = Tune(drawn);
+
+        // Shapes are claimed between the rounds, in level order, so that the result does not depend on which core is first.
+        var pending = missing.Except(HandMade.Levels.Keys).Select(number => new Draft(number, 0, Curriculum.DepthAt(number))).ToList();
+        while (pending.Count > 0)
+        {
+            var results = Work.InParallel("Making levels", pending, draft => Develop(draft, shapes));
+            pending = [];
+            foreach (var (draft, level) in results)
+            {
+                if (level is null)
+                    failures.Add($"Level {draft.Number}: none of {MostDrafts} drafts played well.");
+                else if (shapes.Add(level.Field.Shape))
+                    folder.Write(level);
+                else
+                    pending.Add(draft);
+            }
+        }
+
+        return failures;
+    }
+
+    /// <summary>Writes levels with new moves and stars, and their layouts as they are. Answers what went wrong.</summary>
+    public List<string> Tune(IReadOnlyList<LevelPlan> levels)
+    {
+        var tuned = Work.InParallel("Tuning levels", levels, level => new Tuner(level).Play(runs).Tuned());
+        tuned.OfType<LevelPlan>().ToList().ForEach(folder.Write);
+        return [.. levels.Where((_, i) => tuned[i] is null).Select(level => $"Level {level.Number} is lost too often with any moves.")];
+    }
+
+    private (Draft Draft, LevelPlan? Level) Develop(Draft draft, HashSet<string> taken)
+    {
+        var (fewest, most) = Curriculum.LengthAt(draft.Number);
+        for (; draft.Count < MostDrafts; draft = draft with { Count = draft.Count + 1 })
+        {
+            var level = Designer.Design(draft.Number, seed * MostDrafts + draft.Count, draft.Depth);
+            if (taken.Contains(level.Field.Shape) || LevelRules.FaultsOf(level).Any())
+                continue;
+
+            // A draft is dropped when it is over in a few shots, drags on, or can be lost with moves in hand.
+            var tuner = new Tuner(level);
+            bool PlaysWell(int tried) => tuner.Play(tried).Losses <= tried / 8
+                && tuner.UsualMoves >= fewest && tuner.UsualMoves <= most && tuner.FewestNeeded >= fewest / 3;
+            if (PlaysWell(1) && PlaysWell(TrialRuns) && PlaysWell(runs) && tuner.Tuned() is { } tuned)
+                return (draft, tuned);
+            if (tuner.Losses == 0)
+                draft = draft with { Depth = Math.Min(draft.Depth + (tuner.UsualMoves > most ? -2 : 1), Curriculum.MostRows) };
+        }
+
+        return (draft, null);
+    }
+
+    private sealed record Draft(int Number, int Count, int Depth);
+}

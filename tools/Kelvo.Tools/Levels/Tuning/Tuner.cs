@@ -1,0 +1,65 @@
+namespace Kelvo.Tools;
+
+/// <summary>Sets a level's move limit and star scores from runs of the bot that have moves to spare.</summary>
+public sealed class Tuner(LevelPlan level)
+{
+    /// <summary>The limit that the runs are played with. One that needs more counts as lost.</summary>
+    private const int AmpleMoves = 64;
+
+    /// <summary>The share of the wins that earn less than two stars, and less than three.</summary>
+    private const double BelowTwoStars = 0.25, BelowThreeStars = 0.8;
+
+    /// <summary>A newcomer gets this many times the moves of the bot's worst run.</summary>
+    private const double OpeningSlack = 1.35;
+
+    private const int FewestMoves = 12;
+
+    // A win frees a baby, and every bubble is popped or dropped by the end.
+    private const int BabyPoints = 1000;
+    private const int LeastPointsPerBubble = 15;
+
+    private readonly List<BotRun> runs = [];
+
+    public int Losses => runs.Count(run => !run.Won);
+
+    /// <summary>The moves that a middling win needs.</summary>
+    public int UsualMoves => Needs is { Count: > 0 } needs ? needs[needs.Count / 2] : AmpleMoves;
+
+    /// <summary>The moves that the luckiest win needed.</summary>
+    public int FewestNeeded => Needs.FirstOrDefault(AmpleMoves);
+
+    private List<int> Needs => [.. runs.Where(run => run.Won).Select(run => run.MovesNeeded).Order()];
+
+    /// <summary>Plays until there are so many runs.</summary>
+    public Tuner Play(int count)
+    {
+        foreach (var seed in Seeds.Tuning.Take(count).Skip(runs.Count).ToList())
+            runs.Add(BotRun.Play(level with { Moves = AmpleMoves }, seed));
+        return this;
+    }
+
+    /// <summary>The level with the fewest moves that win its share of the runs; none when no limit would.</summary>
+    public LevelPlan? Tuned()
+    {
+        var wanted = Math.Min((int)Math.Round(Curriculum.WinRateAt(level.Number) * (runs.Count + 1)), runs.Count);
+        if (Needs.Count < wanted)
+            return null;
+
+        var slack = level.Number <= Curriculum.Opening ? OpeningSlack : 1;
+        var moves = Math.Max(FewestMoves, (int)Math.Ceiling(Needs[wanted - 1] * slack));
+        var scores = runs.Where(run => run.Won && run.MovesNeeded <= moves)
+            .Select(run => run.Score - (AmpleMoves - moves) * ball.BonusShotPoints).Order().ToList();
+        var one = Hundreds(BabyPoints + LeastPointsPerBubble * level.Field.Cells.Count);
+        var two = Math.Max(one + 100, Hundreds(Quantile(scores, BelowTwoStars)));
+        var three = Math.Max(two + 100, Hundreds(Quantile(scores, BelowThreeStars)));
+        return level with { Moves = moves, Stars = [one, two, three] };
+    }
+
+    private static int Hundreds(double score) => (int)(score / 100) * 100;
+
+    private static double Quantile(List<int> sorted, double share)
+    {
+        var at = Math.Clamp(share * (sorted.Count + 1) - 1, 0, sorted.Count - 1);
+        return double.Lerp(sorted[(int)at], sorted[(int)Math.Ceiling(at)], at % 1);
+    }
+}
