@@ -14,9 +14,10 @@ public static class PausePage
             Setting("music", "Music", () => game_controller.current.music, SoundSwitches.ToggleMusic),
             Divider(),
             Button("Resume", Resume, width: 340),
-            Row(56,
+            Row(30,
                 Captioned("Restart", RoundButton("Restart", "replay", menu.ResetGame)),
                 Captioned("Help", RoundButton("Help", "help", menu.Info, Tone.Gold)),
+                Captioned("Rate", RoundButton("Rate", "rate", () => mainscript.Instance.Rate())),
                 Captioned("Quit", RoundButton(AnimationManager.QuitScene, "home", quit.exitgame, Tone.Red).With(quit))))
             .With(menu);
 
