@@ -5,6 +5,7 @@ RootCommand root = new("The developers' tools for Kelvo Bubble.")
 {
     ScreensCommand.Create(),
     LevelsCommand.Create(),
+    SoakCommand.Create(),
     KillSavesCommand.Create(),
     ServeCommand.Create(),
     ServerLoadCommand.Create(),

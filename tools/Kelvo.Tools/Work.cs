@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.CommandLine;
 using Spectre.Console;
 
 namespace Kelvo.Tools;
@@ -6,6 +7,18 @@ namespace Kelvo.Tools;
 /// <summary>Long work for the commands.</summary>
 public static class Work
 {
+    /// <summary>An option that says how much work to do, which is at least 1.</summary>
+    public static Option<int> CountOption(string name, string description, int usually)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usually };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var given] && int.TryParse(given.Value, out var count) && count < 1)
+                result.AddError($"{name} must be at least 1.");
+        });
+        return option;
+    }
+
     /// <summary>Does a job for every item, on all cores and with a progress bar. The results keep the items' order.</summary>
     public static TResult[] InParallel<T, TResult>(string title, IReadOnlyList<T> items, Func<T, TResult> job)
     {

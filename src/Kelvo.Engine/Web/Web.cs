@@ -14,6 +14,9 @@ public sealed class Web(Log log, HttpMessageHandler? handler = null) : IDisposab
     /// <summary>The requests and posted actions whose callbacks have not run yet.</summary>
     public int Pending => Volatile.Read(ref pending);
 
+    /// <summary>Each request is waited for, so that its reply comes with the next frame and a run can be repeated.</summary>
+    public bool Waits { get; init; }
+
     /// <summary>Whether requests may go to an address: any host but this machine needs https.</summary>
     public static bool IsSafe(Uri uri) => uri is { Scheme: "https" } or { Scheme: "http", IsLoopback: true };
 
@@ -21,11 +24,12 @@ public sealed class Web(Log log, HttpMessageHandler? handler = null) : IDisposab
     public void Send(WebRequest request, Action<WebReply> done)
     {
         Interlocked.Increment(ref pending);
-        _ = Task.Run(async () =>
+        var exchange = Task.Run(async () =>
         {
             var reply = await Exchange(request);
             arrived.Enqueue(() => done(reply));
         });
+        if (Waits) exchange.Wait();
     }
 
     /// <summary>Queues an action, from any thread, for the main thread.</summary>

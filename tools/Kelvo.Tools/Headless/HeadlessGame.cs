@@ -17,6 +17,7 @@ public sealed partial class HeadlessGame : IDisposable
     public HeadlessGame(HeadlessOptions? options = null)
     {
         this.options = options ?? new HeadlessOptions();
+        Settings = this.options.Store ?? SettingsStore.InMemory();
         this.options.Save?.Invoke(Settings);
         App = Start();
         Step();
@@ -27,12 +28,15 @@ public sealed partial class HeadlessGame : IDisposable
     {
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public App App { get; private set; }
 
     /// <summary>Moves on with every frame; advance it further to let time pass at a stroke.</summary>
     public ManualTime Time { get; } = new();
 
-    public SettingsStore Settings { get; } = SettingsStore.InMemory();
+    public SettingsStore Settings { get; }
 
     /// <summary>Set while errors in the log are what is being tested.</summary>
     public bool ExpectsErrors { get; set; }
@@ -50,8 +54,10 @@ public sealed partial class HeadlessGame : IDisposable
             if (logged && !ExpectsErrors)
                 throw new InvalidOperationException($"The game logged an error: {App.Log.LastError}");
 
+            Stepped?.Invoke();
+
             // Frames pass far faster than a server answers.
-            if (App.Web.Pending > 0)
+            if (App.Web is { Pending: > 0, Waits: false })
                 Thread.Sleep(2);
         }
     }
@@ -109,8 +115,11 @@ public sealed partial class HeadlessGame : IDisposable
 
     private App Start()
     {
+        var log = new Log();
         var app = options.Start(new AppOptions
         {
+            Log = log,
+            Web = new Web(log, options.Network) { Waits = options.Network is not null },
             Seed = options.Seed + starts++,
             Time = Time,
             Settings = Settings,

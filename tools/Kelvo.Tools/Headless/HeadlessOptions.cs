@@ -9,6 +9,12 @@ public sealed record HeadlessOptions
     /// <summary>Fills the save before the first start; see <see cref="Saves"/>.</summary>
     public Action<SettingsStore>? Save { get; init; }
 
+    /// <summary>Holds the save, in place of an empty store in memory.</summary>
+    public SettingsStore? Store { get; init; }
+
+    /// <summary>Stands between the game and the web. With one, every reply comes on the frame after its request.</summary>
+    public HttpMessageHandler? Network { get; init; }
+
     /// <summary>Runs on each start, before the first frame.</summary>
     public Action<App>? Prepare { get; init; }
 
