@@ -6,6 +6,8 @@ RootCommand root = new("The developers' tools for Kelvo Bubble.")
     ScreensCommand.Create(),
     LevelsCommand.Create(),
     SoakCommand.Create(),
+    MutateCommand.Create(),
+    MarathonCommand.Create(),
     KillSavesCommand.Create(),
     ServeCommand.Create(),
     ServerLoadCommand.Create(),

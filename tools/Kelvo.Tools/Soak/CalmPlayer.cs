@@ -1,43 +1,62 @@
 namespace Kelvo.Tools;
 
 /// <summary>Heads for the next level and plays it. It never gives a level up, so where it gets nowhere there is no way on.</summary>
-public sealed class CalmPlayer(HeadlessGame game, Random random, Visit visit, Audit audit)
+public sealed partial class CalmPlayer(HeadlessGame game, Random random, Visit visit, Audit audit)
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
 
-    /// <summary>The buttons that lead on or out of a dialog, the most wanted first.</summary>
-    private static readonly string[] WaysOn =
-        ["TutorialTap", "Agree", "Play", "PlayMain", "Next", "Resume", "Fill", "Close", "OK", "Collect", "No thanks", "Cancel", "Later"];
+    /// <summary>The buttons that lead on, the most wanted first.</summary>
+    private static readonly string[] WaysOn = ["TutorialTap", "Agree", "Play", "PlayMain", "Next", "Try again", "Resume", "Fill"];
 
-    /// <summary>Plays until the game has moved on, and then for a while longer.</summary>
+    /// <summary>The buttons that close a page or a dialog.</summary>
+    private static readonly string[] WaysOut = ["Close", "OK", "Collect", "No thanks", "Cancel", "Later"];
+
+    private static string Page => popupcontroller.instance.currentPage;
+
+    /// <summary>Plays until the game has moved on, and then for a while longer or until some page has just opened.</summary>
     public void TakeTurn()
     {
         MoveOn();
-        var end = visit.Played + TimeSpan.FromSeconds(random.Spread(0.5f, 150));
-        while (visit.Played < end && MoveOn(mayStop: true))
+        var end = visit.Played + TimeSpan.FromSeconds(random.Spread(0.5f, game.Scene == SceneNames.Game ? 300 : 10));
+        var seen = (game.Scene, Page);
+        PlayUntil(() =>
         {
-        }
+            var isNew = seen != (game.Scene, Page);
+            seen = (game.Scene, Page);
+            return visit.Played > end || (isNew && random.Next(3) == 0);
+        });
     }
 
     /// <summary>Plays until a shot has left or another scene has come.</summary>
-    /// <param name="mayStop">It may stop early, as a page opens, and then answers false.</param>
-    /// <exception cref="TimeoutException">There is no way on.</exception>
-    public bool MoveOn(bool mayStop = false)
+    public void MoveOn()
     {
-        var (milestones, limit) = (visit.Milestones, visit.Played + Patience);
-        while (visit.Milestones == milestones)
-        {
-            if (visit.Played > limit)
-                throw new TimeoutException($"No way on. Showing: {string.Join(" | ", game.Texts.Take(60))}");
+        var milestones = visit.Milestones;
+        PlayUntil(() => visit.Milestones > milestones);
+    }
 
-            var page = popupcontroller.instance.currentPage;
+    /// <summary>Gets into a level, and plays until some shots have left or the level is over.</summary>
+    public void FireShots(int count)
+    {
+        PlayUntil(() => game.Scene == SceneNames.Game);
+        var milestones = visit.Milestones;
+        PlayUntil(() => visit.Milestones >= milestones + count || Page is Pages.MenuComplete or Pages.MenuGameOver);
+    }
+
+    /// <exception cref="TimeoutException">There is no way on.</exception>
+    public void PlayUntil(Func<bool> done, Action? beforeEachDeed = null)
+    {
+        var (milestones, since) = (visit.Milestones, visit.Played);
+        while (!done())
+        {
+            if (visit.Milestones != milestones)
+                (milestones, since) = (visit.Milestones, visit.Played);
+            if (visit.Played - since > Patience)
+                throw new TimeoutException($"No way on from the page \"{Page}\" of the scene \"{game.Scene}\".");
+
+            beforeEachDeed?.Invoke();
             Act();
             audit.Check();
-            if (mayStop && page != popupcontroller.instance.currentPage && random.Next(3) == 0)
-                return false;
         }
-
-        return !(mayStop && game.Scene != SceneNames.Game && random.Next(2) == 0);
     }
 
     private void Act()
@@ -46,7 +65,7 @@ public sealed class CalmPlayer(HeadlessGame game, Random random, Visit visit, Au
             game.Restart();
         else if (game.App.Input.Phase is PointerPhase.Pressed or PointerPhase.Held)
             game.Release();
-        else if (game.Scene != SceneNames.Game && popupcontroller.instance.currentPage == Pages.LiveShop && InitScript.Lifes == 0)
+        else if (game.Scene != SceneNames.Game && Page == Pages.LiveShop && InitScript.Lifes == 0)
             WaitForALife();
         else if (CanAim())
             Shoot();
@@ -69,22 +88,23 @@ public sealed class CalmPlayer(HeadlessGame game, Random random, Visit visit, Au
         game.Restart(TimeSpan.FromHours(1));
     }
 
-    private Button? Choose(List<Button> buttons)
-    {
-        Button? Named(string name) => buttons.Find(button => button.Node.Name == name);
+    private Button? Choose(List<Button> buttons) => First(buttons, WaysOn) ?? First(buttons, WaysOut) ?? ChooseOnMap(buttons);
 
-        if (WaysOn.Select(Named).FirstOrDefault(button => button is not null) is { } wayOn)
-            return wayOn;
-        if (Named("MyLevel") is { } toMyLevel)
-            return Named($"Level ({Math.Min(MapFace.current.LevelsWon + 1, MapFace.current.maxlevel)})") ?? LastLevel(buttons) ?? toMyLevel;
-        return null;
+    private Button? ChooseOnMap(List<Button> buttons)
+    {
+        if (First(buttons, ["MyLevel"]) is not { } toMyLevel)
+            return null;
+
+        var map = MapFace.current;
+        if (map.LevelsWon < map.maxlevel)
+            return First(buttons, [$"Level ({map.LevelsWon + 1})"]) ?? toMyLevel;
+
+        // With every level won the map stands past the last one, and any level will do.
+        game.TurnWheel(Vector2.Zero, map.scroller.Offset > (map.scroller.Least + map.scroller.Most) / 2 ? 5 : -5);
+        game.Run(1);
+        return game.Reachable.OfType<Button>().FirstOrDefault(button => button.Node.FindAbove<Level>() is not null);
     }
 
-    /// <summary>Once every level is won, the map stands past the last one, and one of those in sight will do.</summary>
-    private Button? LastLevel(List<Button> buttons)
-    {
-        if (MapFace.current.LevelsWon == MapFace.current.maxlevel)
-            game.TurnWheel(Vector2.Zero, -3);
-        return null;
-    }
+    private static Button? First(List<Button> buttons, string[] names) =>
+        names.Select(name => buttons.Find(button => button.Node.Name == name)).FirstOrDefault(button => button is not null);
 }

@@ -4,7 +4,7 @@ namespace Kelvo.Tools;
 /// <param name="Opening">Runs on the title screen.</param>
 public sealed record Stage(Action<SettingsStore> Save, Action? Opening = null)
 {
-    private const int LastLevel = 600;
+    public const int LastLevel = 600;
     private const int Kinds = 12;
 
     private static readonly int[] Lessons = [.. Enumerable.Range(1, LastLevel).Where(Tutorial.HasLesson)];

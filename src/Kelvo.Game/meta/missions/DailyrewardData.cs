@@ -3,8 +3,6 @@ namespace Kelvo.Game;
 /// <summary>The player's missions, loaded with each scene.</summary>
 public sealed class DailyrewardData : Component
 {
-    private const string FileName = "dailyreward.json";
-
     private string jsonString = "";
 
     public static DailyrewardData instance => Published.Get<DailyrewardData>();
@@ -35,7 +33,7 @@ public sealed class DailyrewardData : Component
     {
         try
         {
-            jsonString = File.ReadAllText(Content.PathOf(FileName));
+            jsonString = MissionSource.Current.Read();
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
