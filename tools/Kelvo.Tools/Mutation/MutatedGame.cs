@@ -45,8 +45,8 @@ public sealed class MutatedGame
 
     private void OnLevelFile()
     {
-        var level = random.Next(4) == 0 ? random.Next(1, 21) : random.Next(1, Stage.LastLevel + 1);
-        var text = Shipped(LevelSource.FileOf(level), file => mutator.Xml(file, 30));
+        var level = random.Next(4) == 0 ? random.Next(1, 21) : random.Next(1, SoakStage.LastLevel + 1);
+        var text = Shipped(LevelSource.FileOf(level), file => mutator.Xml(file, 60));
         var options = usual with
         {
             Save = level > 1 ? Saves.Won(level - 1) : null,
@@ -101,7 +101,7 @@ public sealed class MutatedGame
         var text = Shipped(MissionSource.FileName, file => mutator.Json(file, 40));
         Play("mission files", usual with { Prepare = _ => MissionSource.Current.Read = () => text }, true, (game, player, draw) =>
         {
-            Stage.BecomeVeteran();
+            SoakStage.BecomeVeteran();
             game.LoadMap();
             player.Browse(draw, only: "Missions", tries: 9);
         });

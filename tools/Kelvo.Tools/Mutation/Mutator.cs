@@ -1,3 +1,4 @@
+using System.Security;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -67,21 +68,19 @@ public sealed partial class Mutator(Random random)
         if (random.Next(4) == 0)
             return Bytes(file);
 
+        // Half of the files get nothing but small numbers, so that many are accepted.
+        var isMild = random.Next(2) == 0;
         var text = Encoding.UTF8.GetString(file);
         for (var left = (int)random.Spread(1, most + 1); left > 0; left--)
         {
-            var isElement = random.Next(6) == 0;
+            var isElement = !isMild && random.Next(4) == 0;
             if ((isElement ? XmlElement() : XmlValue()).Matches(text) is not { Count: > 0 } places)
                 break;
 
-            var place = places[(int)random.Spread(1, places.Count + 1) - 1];
+            var place = places[isMild ? random.Next(places.Count / 4 + 1) : (int)random.Spread(1, places.Count + 1) - 1];
             var fresh = isElement ? string.Concat(Enumerable.Repeat(place.Value, random.Pick([0, 2, 50])))
-                : random.Next(8) switch
-                {
-                    0 => System.Security.SecurityElement.Escape(random.Pick(Texts)),
-                    1 or 2 => random.Pick(Numbers),
-                    _ => $"{random.Next(BallKinds.Count + 1) % (int)random.Spread(2, 2000)}",
-                };
+                : isMild ? $"{random.Next(BallKinds.Count + 1)}"
+                : random.Next(3) == 0 ? SecurityElement.Escape(random.Pick(Texts)) : random.Pick(Numbers);
             Note($"{text[Math.Max(place.Index - 24, 0)..place.Index].ReplaceLineEndings("")}{place.Value}", fresh);
             text = text[..place.Index] + fresh + text[(place.Index + place.Length)..];
         }

@@ -22,7 +22,7 @@ public sealed record Samples(IReadOnlyDictionary<string, Recording.Reply> Replie
         using (var game = new HeadlessGame(server.Join(options)))
         {
             var player = new CalmPlayer(game, new Random(1), new Visit(game, new Reach()), new Audit(game));
-            Stage.BecomeVeteran();
+            SoakStage.BecomeVeteran();
             UnlimitedLives.AddTimeLimit(1);
             player.SignIn();
             player.Browse();

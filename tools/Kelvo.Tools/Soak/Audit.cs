@@ -4,7 +4,7 @@ namespace Kelvo.Tools;
 public sealed class Audit(HeadlessGame game)
 {
     private static readonly (string Score, string Stars)[] ProgressKeys =
-        [.. Enumerable.Range(1, Stage.LastLevel).Select(level => (SettingKeys.Score(level), SettingKeys.Stars(level)))];
+        [.. Enumerable.Range(1, SoakStage.LastLevel).Select(level => (SettingKeys.Score(level), SettingKeys.Stars(level)))];
 
     private static readonly string[] GoodsKeys = [SettingKeys.Gems, .. Enum.GetValues<BoostType>().Select(SettingKeys.Stock)];
 
@@ -20,7 +20,11 @@ public sealed class Audit(HeadlessGame game)
     public void Check()
     {
         foreach (var (key, first, now) in GoodsKeys.Zip(firstGoods, GoodsIn(game.Settings)))
-            Require(now >= 0 || now == first, $"\"{key}\" is {now}.");
+        {
+            if (now < 0 && now != first)
+                throw new InvalidOperationException($"\"{key}\" is {now}.");
+        }
+
         Require(InitScript.Lifes is >= 0 and <= InitScript.CapOfLife, $"The player has {InitScript.Lifes} lives.");
         CheckProgress();
         if (ChecksField && game.CanShoot)

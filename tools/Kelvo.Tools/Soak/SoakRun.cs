@@ -8,12 +8,14 @@ public static class SoakRun
     /// <summary>One run in this many plays on a server.</summary>
     private const int OnlineOneIn = 3;
 
+    private const int BrowsesOneIn = 8;
+
     public static void Play(int seed, int minutes, Reach reach)
     {
         var random = new Random(seed);
         using var server = random.Next(OnlineOneIn) == 0 ? BusyServer.Start() : null;
         using var network = new SocketsHttpHandler();
-        var stage = Stage.Of(seed, random);
+        var stage = SoakStage.Of(seed, random);
         var options = new HeadlessOptions
         {
             Seed = seed,
@@ -25,7 +27,7 @@ public static class SoakRun
         Trial.Watch(game, $"soak-{seed}", () => TakeTurns(game, stage, random, TimeSpan.FromMinutes(minutes), reach));
     }
 
-    private static void TakeTurns(HeadlessGame game, Stage stage, Random random, TimeSpan length, Reach reach)
+    private static void TakeTurns(HeadlessGame game, SoakStage stage, Random random, TimeSpan length, Reach reach)
     {
         var visit = new Visit(game, reach);
         var audit = new Audit(game);
@@ -36,6 +38,8 @@ public static class SoakRun
         {
             wild.TakeTurn();
             calm.TakeTurn();
+            if (game.Scene is SceneNames.Menu or SceneNames.Map && random.Next(BrowsesOneIn) == 0)
+                calm.Browse();
         }
     }
 }

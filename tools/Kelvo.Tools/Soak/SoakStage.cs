@@ -2,15 +2,15 @@ namespace Kelvo.Tools;
 
 /// <summary>Where in the game a run starts.</summary>
 /// <param name="Opening">Runs on the title screen.</param>
-public sealed record Stage(Action<SettingsStore> Save, Action? Opening = null)
+public sealed record SoakStage(Action<SettingsStore> Save, Action? Opening = null)
 {
     public const int LastLevel = 600;
-    private const int Kinds = 12;
+    public const int Kinds = 12;
 
     private static readonly int[] Lessons = [.. Enumerable.Range(1, LastLevel).Where(Tutorial.HasLesson)];
 
     /// <summary>Successive seeds go through every kind of stage, and through every lesson.</summary>
-    public static Stage Of(int seed, Random random)
+    public static SoakStage Of(int seed, Random random)
     {
         var (round, kind) = Math.DivRem(seed & int.MaxValue, Kinds);
         var anywhere = random.Next(1, LastLevel);
