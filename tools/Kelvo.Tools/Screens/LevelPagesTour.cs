@@ -51,6 +51,7 @@ public sealed class LevelPagesTour : ITour
         Visit(null, "PreComplete", "won");
         game.RunUntil(() => game.Shows(Pages.MenuComplete));
         camera.Strip(game, "level-complete-reveal", frames: 12, secondsApart: 0.4f);
+        game.Click("No thanks");
         game.Run(3);
         camera.Shoot(game, "level-complete");
 
