@@ -41,6 +41,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Set while errors in the log are what is being tested.</summary>
     public bool ExpectsErrors { get; set; }
 
+    /// <summary>Runs each frame's logic. A benchmark puts its clock round it.</summary>
+    public Action<App> RunFrame { get; set; } = app => app.Step();
+
     public string Scene => App.Scenes.Name;
 
     public void Step(int frames = 1)
@@ -48,7 +51,7 @@ public sealed partial class HeadlessGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Time.Advance(FrameLength);
-            App.Step();
+            RunFrame(App);
             var logged = App.Log.ErrorCount > errorsSeen;
             errorsSeen = App.Log.ErrorCount;
             if (logged && !ExpectsErrors)
