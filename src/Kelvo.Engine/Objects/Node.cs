@@ -128,7 +128,21 @@ public sealed partial class Node
     }
 
     /// <summary>Every component of a type on this node and below it, active or not.</summary>
-    public IEnumerable<T> AllBelow<T>() => Tree().SelectMany(node => node.Components.OfType<T>());
+    public IEnumerable<T> AllBelow<T>() where T : class
+    {
+        var found = new List<T>();
+        Search(found, static (node, found) =>
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is T wanted)
+                    found.Add(wanted);
+            }
+
+            return false;
+        });
+        return found;
+    }
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
 
