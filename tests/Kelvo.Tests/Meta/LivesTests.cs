@@ -24,6 +24,11 @@ public class LivesTests
         minimised.Step();
         AssertRefilled();
 
+        using var asleep = new HeadlessGame(WithLives(2));
+        asleep.Time.Advance(TimeSpan.FromSeconds(away));
+        asleep.Step();
+        AssertRefilled();
+
         using var closedWhileMinimised = new HeadlessGame(WithLives(2));
         closedWhileMinimised.App.SetPaused(true);
         closedWhileMinimised.Time.Advance(TimeSpan.FromSeconds(away));

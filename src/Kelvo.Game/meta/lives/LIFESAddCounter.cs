@@ -5,9 +5,13 @@ public sealed class LIFESAddCounter : Component
 {
     public const float TotalTimeForRestLife = 900;
 
+    /// <summary>A longer gap between two frames is an absence: the computer slept with the game open.</summary>
+    private const float LongestFrameSeconds = 5;
+
     private Countdown text = new();
     private bool startTimer;
     private bool present;
+    private DateTime lastFrame;
 
     private static bool IsFull => InitScript.Lifes >= InitScript.CapOfLife;
 
@@ -25,9 +29,15 @@ public sealed class LIFESAddCounter : Component
 
     protected override void OnFrame()
     {
+        var now = Clock.DeviceNow;
+
         // Frames only run while the game is being played, so the first one after a pause is the return.
         if (!present)
             Return();
+        else if (startTimer && !IsFull && (now - lastFrame).TotalSeconds is var gap and > LongestFrameSeconds)
+            CatchUp(gap);
+        lastFrame = now;
+
         startTimer |= !IsFull;
         if (startTimer)
             Tick(Time.Delta);
@@ -65,18 +75,21 @@ public sealed class LIFESAddCounter : Component
 
     private void Return()
     {
-        (present, startTimer) = (true, false);
+        (present, startTimer, lastFrame) = (true, false, Clock.DeviceNow);
         if (!IsFull && Clock.TryParse(InitScript.DateOfExit, out var left) && Clock.DeviceNow > left)
             CatchUp((Clock.DeviceNow - left).TotalSeconds);
-        InitScript.Instance.StoreRefill();
+        else
+            InitScript.Instance.StoreRefill();
     }
 
-    private static void CatchUp(double away)
+    private void CatchUp(double away)
     {
         RestartIfSpent();
         var wait = InitScript.RestLifeTimer - away;
         for (; wait <= 0 && !IsFull; wait += TotalTimeForRestLife)
             InitScript.Instance.AddLife(1);
         InitScript.RestLifeTimer = IsFull ? 0 : (float)wait;
+        startTimer = !IsFull;
+        InitScript.Instance.StoreRefill();
     }
 }
