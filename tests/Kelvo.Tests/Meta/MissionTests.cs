@@ -2,7 +2,7 @@ namespace Kelvo.Tests;
 
 public class MissionTests
 {
-    /// <summary>Spin 3 times, 10 red, win 5, rescue 30; 20 red; share once.</summary>
+    /// <summary>Spin 3 times, 10 red, win 5, rescue 30; 20 red; play for 30 minutes.</summary>
     private static readonly Action<SettingsStore> Picked = Saves.Won(3, gems: 0) + (settings =>
     {
         foreach (var (slot, id) in new[] { 0, 8, 16, 19 }.Index())
@@ -22,6 +22,7 @@ public class MissionTests
         game.Restart();
         Assert.Equal(6, first.Distinct().Count());
         Assert.Equal(first, Ids);
+        Assert.Single(DailyrewardData.instance.lst, mission => mission.Type == MissionType.PlayMinutes);
     }
 
     [Theory]

@@ -9,6 +9,8 @@ public static class DailyrewardFactory
 
     private static readonly int[] EasyIds = [0, 2, 8, 9, 10, 11, 16, 19, 21];
     private static readonly int[] HardIds = [1, 12, 13, 14, 15, 20, 22];
+
+    /// <summary>The missions of play time.</summary>
     private static readonly int[] OnlineIds = [17, 18];
 
     private static SettingsStore Settings => App.Current.Settings;
