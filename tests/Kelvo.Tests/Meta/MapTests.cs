@@ -87,6 +87,19 @@ public class MapTests
     }
 
     [Fact]
+    public void A_gate_s_gift_waits_for_the_prize_wheel_to_close()
+    {
+        using var game = Start(Saves.Won(10) + Saves.With(SettingKeys.Gate(1), 0));
+        Return(game, fromWinning: 10);
+        popupcontroller.instance.ShowPage(Pages.LuckyWheel);
+        game.Run(12);
+
+        game.Click("Close");
+
+        game.RunUntil(() => Page == Pages.Gift, seconds: 1);
+    }
+
+    [Fact]
     public void With_every_level_won_there_is_no_level_601()
     {
         using var game = Start(Saves.Won(600));

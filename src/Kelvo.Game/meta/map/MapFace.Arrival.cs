@@ -9,6 +9,7 @@ public sealed partial class MapFace
     /// <summary>While a gate breaks, the map glides until a gate stands this high above its parent.</summary>
     private const float GateHeightInPassing = 1000;
 
+    /// <summary>Keeps the cover up for a moment. On the very first visit it goes on into level 1.</summary>
     private IEnumerator<Wait> showloading()
     {
         loadingScene.Show();
@@ -25,6 +26,7 @@ public sealed partial class MapFace
         loadingScene.FadeTo(0, 0.25f).Then(() => loadingScene.Faded(1).Hide());
     }
 
+    /// <summary>Breaks the gate if one is due, and walks the avatar to the next level.</summary>
     private IEnumerator<Wait> movelevel(bool justWon)
     {
         yield return Wait.For(Run(showloading()));
@@ -33,6 +35,10 @@ public sealed partial class MapFace
         {
             Run(openGate(GatesPassed));
             yield return Wait.Seconds(6.5f);
+
+            // The gift is offered only once, and a sticky page would refuse it.
+            while (Game.KeepPop)
+                yield return Wait.Frame;
             popupcontroller.instance.ShowPage(Pages.Gift);
         }
 
@@ -73,6 +79,7 @@ public sealed partial class MapFace
         GroupMap.MoveLocalTo(new Vector2(0, height), 2, Ease.InOutSine);
     }
 
+    /// <summary>Opens the current level's start page, and over it any prompt that is due.</summary>
     private IEnumerator<Wait> showpoplevel(bool justWon)
     {
         yield return Wait.Seconds(2);
