@@ -12,15 +12,6 @@ public static class GemsShopPage
             ("gem", "Gems", FreeGems.Build().FadingIn()),
             ("rainbow", "Boosters", BoosterSale.Build(frame).FadingIn()),
             ("wardrobe", "Skins", SkinCounter.Build().FadingIn()));
-        return Kit.Popup(Pages.GemsShop, "Shop", Close, tabs).WithBalance();
-
-        void Close()
-        {
-            frame.Buttons.CloseMenu();
-
-            // A player sent here by the shop's own not-enough-gems page finds the shop behind it once more.
-            if (frame.Controller.currentPage == Pages.GemsShop)
-                frame.Controller.PreviousPage();
-        }
+        return Kit.Popup(Pages.GemsShop, "Shop", frame.Buttons.CloseMenu, tabs).WithBalance();
     }
 }

@@ -25,8 +25,12 @@ public sealed partial class popupcontroller : Component
             return;
 
         game_controller.current.KeepPop = p == Pages.LuckyWheel;
+
+        // The not-enough-gems page is never returned to, and the page that it leads back to must not lie behind itself.
         if (currentPage != Pages.NoCoin)
             stackPage.Push(currentPage);
+        else if (stackPage.TryPeek(out var behind) && behind == p)
+            stackPage.Pop();
         SwitchTo(p);
     }
 
