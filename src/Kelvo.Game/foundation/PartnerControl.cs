@@ -25,6 +25,7 @@ public sealed class PartnerControl : Component
 
     protected override void OnCreate() => Published.First(this, keepAcrossScenes: true);
 
+    /// <summary>Turns the mode on or off by the count of presses.</summary>
     private void changFlag()
     {
         var frameTime = Node.Get<FPSDisplay>();

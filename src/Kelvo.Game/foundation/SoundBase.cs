@@ -42,6 +42,7 @@ public sealed partial class SoundBase : Component
 
     public void stopmusic() => App.Mixer.StopMusic(LevelTrack);
 
+    /// <summary>Plays the level track chosen last, if music is on.</summary>
     public void Replaymusic()
     {
         if (game_controller.current.music)

@@ -15,8 +15,6 @@ public sealed class game_controller : Component
     /// <summary>The map has not been shown yet in this run.</summary>
     public bool firtstart { get; set; } = true;
 
-    public bool startGame { get; set; } = true;
-
     /// <summary>The player left the last level from its completion page.</summary>
     public bool win { get; set; }
 
@@ -48,6 +46,8 @@ public sealed class game_controller : Component
     public int SkinId { get; set => Settings.SetInt(SettingKeys.SkinId, field = value); }
 
     /// <summary>The number of levels won.</summary>
+
+    /// <summary>Counts the levels that have a stored score.</summary>
     public int level_active => count_level();
 
     /// <summary>The number of gates passed.</summary>

@@ -38,6 +38,10 @@ public static partial class Kit
         return rows;
     }
 
+    /// <summary>Icon buttons that hang down the left (-1) or the right (1) of the view, the first at a height.</summary>
+    public static Node SideColumn(int side, float top, params Node[] buttons) =>
+        new Node().AddAll(buttons.Select((button, row) => button.At(0, -120 * row))).At(side * 300, top);
+
     /// <summary>One of two nodes in the same place, by a condition that is watched.</summary>
     public static Node Either(Func<bool> condition, Node whenTrue, Node whenFalse) =>
         new Node("", whenTrue.Hidden(), whenFalse).With(new EitherLook(condition, whenTrue, whenFalse));

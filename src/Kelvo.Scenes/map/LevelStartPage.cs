@@ -5,10 +5,6 @@ internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies,
 {
     private const float PostcardHeight = 230;
 
-    /// <summary>By the number of the booster bar's button.</summary>
-    private static readonly string[] BoosterIcons =
-        ["rainbow", "dragon", "longer-guide", "lock-cat", "lock-skull", "three-bubbles", "lock-drain"];
-
     public static Node Build(Node loadingCover)
     {
         var menu = new AnimationManager { LoadingCover = loadingCover };
@@ -46,7 +42,7 @@ internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies,
         foreach (var earlier in boosters.Children)
             earlier.DestroyNow();
         var offered = LevelData.Boost.Where(button => button >= 0).Distinct().Order();
-        boosters.Add(Kit.Row(5, [.. offered.Select(button => Kit.Icon(BoosterIcons[button], 58))]));
+        boosters.Add(Kit.Row(5, [.. offered.Select(button => BoostOffers.Icon(BoosterBar.Boosters[button], 58))]));
     }
 
     private static Node BestScore() => new Node("BestScore",

@@ -12,7 +12,7 @@ public static class MapScene
         var unreadable = MapPages.UnreadableLevel();
         var developerPanel = MapPages.DeveloperPanel().Holding(out InputField levelField);
         var videos = new VideoScreen(frame);
-        var foot = Kit.Screen.Bottom + 54;
+        var (head, foot) = (Kit.Screen.Top - 156, Kit.Screen.Bottom + 54);
         void Open(string page) => frame.Controller.ShowPage(page);
 
         Node[] leftColumn =
@@ -42,11 +42,11 @@ public static class MapScene
 
         var hud = Canvas.Create("Hud", Orders.Hud).Add(
             WalletBar.Build(frame, Kit.RoundButton("Settings", "settings", () => Open(Pages.MapSettings), size: 72)),
-            SideColumn("LeftColumn", -1, leftColumn),
-            SideColumn("RightColumn", 1, rightColumn),
+            Kit.SideColumn(-1, head, leftColumn),
+            Kit.SideColumn(1, head, rightColumn),
             Kit.RoundButton("SectionList", "list", () => Open(Pages.Sections), size: 80).At(-306, foot),
             Kit.RoundButton("MyLevel", "map-pin", () => MapFace.current.jumptomylevel(), size: 80).At(306, foot),
-            Promotions.Badges(frame).At(0, Kit.Screen.Top - 156),
+            Promotions.Badges(frame).At(0, head),
             developerPanel.At(0, foot - 10));
 
         var map = new MapFace
@@ -77,8 +77,4 @@ public static class MapScene
             world.Root,
             hud);
     }
-
-    /// <summary>Icon buttons that hang down one side from the top bar.</summary>
-    private static Node SideColumn(string name, int side, Node[] buttons) =>
-        new Node(name).AddAll(buttons.Select((button, row) => button.At(0, -120 * row))).At(side * 300, Kit.Screen.Top - 156);
 }

@@ -8,7 +8,7 @@ public static class MenuScene
         var frame = new SceneFrame();
         var menu = new MenuScript();
         var social = new MenuSocial(frame, menu);
-        var bottom = Kit.Screen.Bottom;
+        var (sides, bottom) = (Kit.Screen.Top / 2 - 222, Kit.Screen.Bottom);
         void Open(string page) => frame.Controller.ShowPage(page);
 
         frame.AddPages(MenuPages.Settings(frame, menu), MenuPages.HowToPlay(frame));
@@ -30,8 +30,8 @@ public static class MenuScene
         var hud = Canvas.Create("Hud", Orders.Hud).With(new FixResolutionCanvas()).Add(
             Logo(),
             WalletBar.Build(frame, Kit.RoundButton("Settings", "settings", () => Open(Pages.MenuSettings), size: 72)),
-            SideColumn(-1, leftColumn),
-            SideColumn(1, rightColumn),
+            Kit.SideColumn(-1, sides, leftColumn),
+            Kit.SideColumn(1, sides, rightColumn),
             new Node("", Kit.Glow(520, Palette.Green).Faded(0.3f), Kit.Button("Play", menu.LoadSceneMap, width: 380, height: 124))
                 .Pulsing(1.04f, 1.6f).At(0, bottom + 196),
             Kit.Row(18,
@@ -43,9 +43,6 @@ public static class MenuScene
             Version(menu).At(300, bottom + 28));
 
         return frame.Build(SceneFrame.Holder(menu), Festival.Build(HeroDisplays.MenuHeroes(apart: 190, scale: 1.35f)), hud);
-
-        Node SideColumn(int side, Node[] buttons) =>
-            new Node().AddAll(buttons.Select((button, row) => button.At(0, -120 * row))).At(side * 300, Kit.Screen.Top / 2 - 222);
     }
 
     /// <summary>Drops in from above the view.</summary>

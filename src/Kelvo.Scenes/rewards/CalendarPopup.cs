@@ -72,15 +72,7 @@ public static class CalendarPopup
         var boosters = DailyGift.BoostersOf(day);
         var gems = day switch { < 6 => "gem", < 13 => "gems-few", < 22 => "gems-pile", _ => "gems-bag" };
         var size = boosters.Length switch { 0 => 80, 1 => 62, 2 => 46, _ => 42 };
-        Node[] icons = [Kit.Icon(gems, size), .. boosters.Select(boost => Kit.Icon(IconOf(boost), size))];
+        Node[] icons = [Kit.Icon(gems, size), .. boosters.Select(boost => BoostOffers.Icon(boost, size))];
         return Kit.Grid(icons.Length == 4 ? 2 : 3, size + 1, size - 2, icons).At(0, 4);
     }
-
-    private static string IconOf(BoostType boost) => boost switch
-    {
-        BoostType.RainBow => "rainbow",
-        BoostType.Dragon => "dragon",
-        BoostType.ThreeBallShow => "three-bubbles",
-        _ => "longer-guide",
-    };
 }

@@ -63,7 +63,7 @@ public static class MissionsPage
     {
         var prize = id < MissionManager.ChestGems.Count
             ? Kit.Gems($"+{MissionManager.ChestGems[id]}", 32)
-            : Kit.Row(2, Kit.Icon("longer-guide", 48), Or(), Kit.Icon("rainbow", 48), Or(), Kit.Icon("three-bubbles", 48));
+            : Kit.Row(2, [.. MissionManager.LastChestPrizes.SelectMany(OrBooster).Skip(1)]);
         var waiting = new Node("Waiting", Picture(icon), prize.At(84, -48));
         var claim = new Node("Ready",
             Kit.Rays(300).At(-140, 0),
@@ -81,7 +81,7 @@ public static class MissionsPage
 
         static Node Picture(string icon) => Kit.Icon(icon, 146).At(-140, 0);
 
-        static Node Or() => Kit.Text("/", Styles.Light.Sized(24));
+        static Node[] OrBooster(BoostType boost) => [Kit.Text("/", Styles.Light.Sized(24)), BoostOffers.Icon(boost, 48)];
     }
 
     /// <summary>A pager's button, which turns grey while it is not interactable.</summary>

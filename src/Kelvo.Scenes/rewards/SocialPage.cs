@@ -11,12 +11,12 @@ public static class SocialPage
         var calendar = CalendarPopup.Build().Holding(out DailyGift daily);
         var social = new daylygift(daily);
         social.giftcode_object = Offer("gift-code", "Gift code", "Trade a code for gems.",
-            Button("Enter", frame.Controller.OnClick_MorCoin, Tone.Gold));
+            Shops.OfferButton("Enter", frame.Controller.OnClick_MorCoin, Tone.Gold));
 
         frame.Canvas.Add(calendar);
         frame.AddPages(Kit.Popup(Pages.Social, "Free Gifts", frame.Buttons.CloseMenu, Kit.Column(6,
                 Offer("calendar", "Daily gift", "Thirty days of gems and boosters.",
-                    Button("Open", social.ShowDailyGift, Tone.Teal).Add(WhileWaiting(daily).At(80, 28))),
+                    Shops.OfferButton("Open", social.ShowDailyGift, Tone.Teal).Add(WhileWaiting(daily).At(80, 28))),
                 Task("like", "Like us", "Like", SettingKeys.Liked, Visit(Links.SocialPage) + social.Like),
                 Task("share", "Tell your friends", "Share", SettingKeys.Shared,
                     () => SocialController.Current.Share(social.Share)),
@@ -41,15 +41,9 @@ public static class SocialPage
 
     private static Action Visit(string link) => () => Links.Open(link);
 
-    private static Node Task(string icon, string name, string verb, string flag, Action onClick)
-    {
-        bool IsDone() => App.Current.Settings.GetFlag(flag);
-        var button = Kit.Either(IsDone, Kit.Icon("tick", 64), Button(verb, onClick, Tone.Green));
-        return Offer(icon, name, "", button).Add(Kit.Gems($"+{daylygift.Gems}", 28).At(-116, -16));
-    }
+    private static Node Task(string icon, string name, string verb, string flag, Action onClick) =>
+        Offer(icon, name, "", Shops.TaskButton(verb, flag, onClick)).Add(Kit.Gems($"+{daylygift.Gems}", 28).At(-116, -16));
 
     private static Node Offer(string icon, string name, string detail, Node button) =>
         Shops.Offer(Kit.Icon(icon, 84), name, detail, button, RowHeight);
-
-    private static Node Button(string text, Action onClick, Tone tone) => Kit.Button(text, onClick, tone, 184, 72);
 }

@@ -50,5 +50,6 @@ public static class BoosterSale
         Kit.Icon("combo-pack", 146).At(-204, 4).Faded(0.55f),
         Kit.Row(12, Kit.Icon("tick", 52), Kit.Text("Combo pack bought", Styles.Heading)).At(76, 4));
 
-    private static Node Price(int id, Action buy) => Kit.PriceButton("", Shop.PriceOf(id)!.Value, buy, 184, 72);
+    private static Node Price(int id, Action buy) =>
+        Kit.PriceButton("", Shop.PriceOf(id)!.Value, buy, Shops.ButtonWidth, Shops.ButtonHeight);
 }

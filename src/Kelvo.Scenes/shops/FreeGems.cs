@@ -5,12 +5,10 @@ public static class FreeGems
 {
     private const float OfferHeight = 128;
     private const float GiftCodeHeight = 172;
-    private const float ButtonWidth = 184;
-    private const float ButtonHeight = 72;
 
     public static Node Build() => Kit.Area(Kit.WideContentWidth, GemsShopPage.PanelHeight, Kit.Column(6,
         Banner(),
-        VideoButtons.FreeGems(Prize("video", CC_Interface.VideoGems), ButtonWidth, ButtonHeight, OfferHeight),
+        VideoButtons.FreeGems(Prize("video", CC_Interface.VideoGems), Shops.ButtonWidth, Shops.ButtonHeight, OfferHeight),
         Task("like", "Like us", "Visit our community page.", "Like", SettingKeys.Liked, () => Visit(0, Links.SocialPage)),
         Task("share", "Share", "Tell your friends about the game.", "Share", SettingKeys.Shared,
             () => SocialController.Current.Share(() => InitScript.Instance.freeshop(1))),
@@ -23,13 +21,9 @@ public static class FreeGems
         Kit.Text("Free gems!", Styles.Title.Sized(46)).At(86, 34),
         Kit.Text("Every level that you win\npays gems, too.", Styles.Light.Sized(24)).At(86, -36));
 
-    /// <summary>Something to do once for gems; its button gives way to a tick once its flag is set.</summary>
-    private static Node Task(string icon, string name, string detail, string verb, string flag, Action onClick)
-    {
-        bool IsDone() => App.Current.Settings.GetFlag(flag);
-        var button = Kit.Either(IsDone, Kit.Icon("tick", 64), Kit.Button(verb, onClick, Tone.Green, ButtonWidth, ButtonHeight));
-        return Shops.Offer(Prize(icon, 200), name, detail, button, OfferHeight);
-    }
+    /// <summary>Something to do once for gems.</summary>
+    private static Node Task(string icon, string name, string detail, string verb, string flag, Action onClick) =>
+        Shops.Offer(Prize(icon, InitScript.SocialTaskGems), name, detail, Shops.TaskButton(verb, flag, onClick), OfferHeight);
 
     private static Node Prize(string icon, int gems) =>
         new("", Kit.Icon(icon, 74).At(0, 12), Kit.Gems($"+{gems}", 22).At(0, -34));
@@ -50,7 +44,7 @@ public static class FreeGems
             Kit.Text("Gift code", Styles.Heading.Sized(27).Left(170)).At(-174, 46),
             answer,
             field,
-            Kit.Button("Redeem", Redeem, Tone.Gold, ButtonWidth, ButtonHeight).At(186, -28));
+            Shops.OfferButton("Redeem", Redeem, Tone.Gold).At(186, -28));
 
         void Redeem()
         {

@@ -5,6 +5,11 @@ public static class Shops
 {
     public const string BalanceName = "Balance";
 
+    /// <summary>The size of the button on an <see cref="Offer"/>.</summary>
+    public const float ButtonWidth = 184;
+
+    public const float ButtonHeight = 72;
+
     public static void AddTo(SceneFrame frame)
     {
         var rewards = RewardPopup.Build();
@@ -27,6 +32,13 @@ public static class Shops
         window.Add(Kit.Counter(BalanceName, "gem", () => InitScript.Instance.Gems).At(0, foot + 2));
         return popup;
     }
+
+    public static Node OfferButton(string text, Action onClick, Tone tone) =>
+        Kit.Button(text, onClick, tone, ButtonWidth, ButtonHeight);
+
+    /// <summary>The button of something to do once, which gives way to a tick when its flag is set.</summary>
+    public static Node TaskButton(string verb, string flag, Action onClick) =>
+        Kit.Either(() => App.Current.Settings.GetFlag(flag), Kit.Icon("tick", 64), OfferButton(verb, onClick, Tone.Green));
 
     /// <summary>One line of a shop: a picture, a name over a detail, and the button that takes the offer.</summary>
     public static Node Offer(Node picture, string name, string detail, Node button, float height = 116) =>

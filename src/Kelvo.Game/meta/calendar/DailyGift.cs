@@ -59,6 +59,7 @@ public sealed class DailyGift : Component
         CenterToItem(dailygift / DaysPerColumn);
     }
 
+    /// <summary>Scrolls a column of days into view, once the popup has sprung in.</summary>
     public void CenterToItem(int column) => After(0.2f, () =>
     {
         var x = 1 - (float)column / Days - offset[column];
@@ -83,7 +84,7 @@ public sealed class DailyGift : Component
         foreach (var boost in BoostersOf(day))
         {
             InitScript.Instance.AddBoost(boost, 1);
-            reward[SlotOf(boost)] = 1;
+            reward[RewardSlot.Of(boost)] = 1;
         }
 
         Run(ShowReward(PAY_Managaer.instance.PopupSuccess, reward));
@@ -108,14 +109,7 @@ public sealed class DailyGift : Component
             Init();
     }
 
-    private static int SlotOf(BoostType boost) => boost switch
-    {
-        BoostType.RainBow => RewardSlot.RainBow,
-        BoostType.Dragon => RewardSlot.Dragon,
-        BoostType.ThreeBallShow => RewardSlot.ThreeBallShow,
-        _ => RewardSlot.ShowMoreWay,
-    };
-
+    /// <summary>Opens the calendar unasked, on a day without a claim.</summary>
     private void Init()
     {
         Log.Debug("Active Popup Gift");

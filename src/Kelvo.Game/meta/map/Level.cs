@@ -30,10 +30,13 @@ public sealed class Level(int number) : Component
         face.Animate(0.4f, Ease.Linear, time => face.Rotation = 14 * (1 - time) * MathF.Sin(time * 3 * MathF.Tau));
     }
 
+    /// <summary>Takes the lock off: the button's section is reached.</summary>
     public void unlock_level() => lockimage.Hide();
 
+    /// <summary>Shows the level as won.</summary>
     public void active_level() => activeimage.Hide();
 
+    /// <summary>Shows the level's number.</summary>
     public void Active_Lable()
     {
         label.Text = $"{number}";

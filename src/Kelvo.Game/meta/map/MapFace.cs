@@ -144,6 +144,7 @@ public sealed partial class MapFace : Component
 
     private Vector2 GatePlace(int gate) => GroupGate.Children[gate].LocalPosition;
 
+    /// <summary>Scrolls at once to the section behind a number of gates.</summary>
     private void setMap_Pos(int gate)
     {
         GroupMap.StopMoving();

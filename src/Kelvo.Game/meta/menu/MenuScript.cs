@@ -1,7 +1,7 @@
 namespace Kelvo.Game;
 
 /// <summary>The title screen's controller.</summary>
-public sealed partial class MenuScript : Component
+public sealed class MenuScript : Component
 {
     public static MenuScript instance => Published.Get<MenuScript>();
 

@@ -12,20 +12,17 @@ public sealed partial class MissionManager
         (6, " / <color=violet><size=22>6</size></color>"),
     ];
 
-    private static readonly (BoostType Boost, int Slot)[] LastChestPrizes =
-    [
-        (BoostType.ShowMoreWay, RewardSlot.ShowMoreWay),
-        (BoostType.RainBow, RewardSlot.RainBow),
-        (BoostType.ThreeBallShow, RewardSlot.ThreeBallShow),
-    ];
-
     private int idGiftAllCurrent;
 
     /// <summary>Where the strip stands to show each chest.</summary>
     public static IReadOnlyList<Vector2> StripPlaces { get; } = [new(1243, 15), new(637, 15), new(0, 15)];
 
-    /// <summary>The gems in the first two chests; the last holds a booster.</summary>
+    /// <summary>The gems in the first two chests.</summary>
     public static IReadOnlyList<int> ChestGems { get; } = [20, 30];
+
+    /// <summary>The last chest holds one of these.</summary>
+    public static IReadOnlyList<BoostType> LastChestPrizes { get; } =
+        [BoostType.ShowMoreWay, BoostType.RainBow, BoostType.ThreeBallShow];
 
     public IReadOnlyList<MissionChest> objGiftAlls { get; set; } = [];
 
@@ -64,9 +61,9 @@ public sealed partial class MissionManager
         }
         else
         {
-            var (boost, slot) = Random.Pick(LastChestPrizes);
+            var boost = Random.Pick(LastChestPrizes);
             InitScript.Instance.AddBoost(boost, 1);
-            PAY_Managaer.instance.PopupSuccess.OpenResul(Result_Pop.Success, RewardSlot.Only(slot, 1));
+            PAY_Managaer.instance.PopupSuccess.OpenResul(Result_Pop.Success, RewardSlot.Only(RewardSlot.Of(boost), 1));
         }
 
         CheckGiftAll();

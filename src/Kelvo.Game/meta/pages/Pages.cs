@@ -32,4 +32,6 @@ public static partial class Pages
     public const string Social = "Social";
     public const string HowToPlay = "HowToPlay";
     public const string MenuSettings = "MenuSettings";
+    public const string MapSettings = "MapSettings";
+    public const string Sections = "Sections";
 }

@@ -25,6 +25,7 @@ public sealed class Result_Pop : Component
         Node.Show();
     }
 
+    /// <summary>Shows the items whose slots hold something.</summary>
     public void activeItem(int[] arr)
     {
         foreach (var (slot, item) in Items.Children.Index())

@@ -22,6 +22,19 @@ public static class RewardSlot
     /// <summary>The length of a reward vector.</summary>
     public const int Count = 14;
 
+    /// <summary>The slot of a booster that can be granted.</summary>
+    public static int Of(BoostType boost) => boost switch
+    {
+        BoostType.ShowMoreWay => ShowMoreWay,
+        BoostType.RainBow => RainBow,
+        BoostType.Dragon => Dragon,
+        BoostType.ThreeBallShow => ThreeBallShow,
+        BoostType.LockDevil => LockDevil,
+        BoostType.LockDead => LockDead,
+        BoostType.LocksubHolo => LocksubHolo,
+        _ => throw new ArgumentOutOfRangeException(nameof(boost), boost, "No reward holds this booster."),
+    };
+
     /// <summary>A reward vector with one slot filled.</summary>
     public static int[] Only(int slot, int count)
     {

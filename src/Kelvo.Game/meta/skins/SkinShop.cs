@@ -41,6 +41,7 @@ public sealed class SkinShop : Component
     /// <summary>Opens on a character, in the skin that the menu's heroes were showing.</summary>
     public void InitParam(int char_) => Open(char_, Published.Find<MoxScript>()?.ShownSkin ?? 0);
 
+    /// <summary>Switches to a character.</summary>
     public void change_tabs(int id) => Open(id, Skins.NumbFashion);
 
     public void OnClick_Char(int ID) => PresentChar(ID);
@@ -117,7 +118,6 @@ public sealed class SkinShop : Component
     private void Dress(int character, int skin)
     {
         Skins.Wear(character, skin);
-        Published.Find<Char_controller>()?.UpdateCharacter(character, skin);
         Published.Find<Char_controller>()?.UpdateCharacter(character, skin);
         PresentChar(skin);
     }

@@ -14,9 +14,6 @@ public sealed partial class InitScript
     public int dragon => Stock(BoostType.Dragon);
     public int LocksubHolo => Stock(BoostType.LocksubHolo);
 
-    /// <summary>A booster has been spent since the last shot.</summary>
-    public bool BoostActivated { get; set; }
-
     public int Stock(BoostType boostType) => counters[(int)boostType];
 
     /// <summary>Adds to a stock. Ten more moves are used the moment that they are bought, so they are never stocked.</summary>

@@ -6,7 +6,6 @@ public sealed partial class InitScript
     /// <summary>Applies a booster and takes it from its stock, which never goes below 0.</summary>
     public void SpendBoost(BoostType boostType)
     {
-        BoostActivated = true;
         var level = mainscript.Instance;
         Action apply = boostType switch
         {

@@ -3,9 +3,11 @@ namespace Kelvo.Game;
 /// <summary>The wallet: gems, lives and boosters. Every scene carries one, and every change is stored at once.</summary>
 public sealed partial class InitScript : Component
 {
+    /// <summary>What the gem shop pays for liking and for sharing.</summary>
+    public const int SocialTaskGems = 200;
+
     private const int StartingGems = 50;
     private const int BoosterGiftLevel = 12;
-    private const int SocialTaskGems = 200;
 
     /// <summary>How far the one-time gifts have come.</summary>
     private enum Launch

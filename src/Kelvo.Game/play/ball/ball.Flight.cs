@@ -53,7 +53,6 @@ public sealed partial class ball
 
         newBall = false;
         SoundBase.Play(Random.Pick(SoundBase.pushBall));
-        InitScript.Instance.BoostActivated = false;
         Level.BeginShot(this);
         if (aiming.multi_ball)
         {

@@ -6,7 +6,7 @@ namespace Kelvo.Scenes;
 public sealed class BoosterBar
 {
     /// <summary>The buttons in the order in which level files number them.</summary>
-    private static readonly BoostType[] Boosters =
+    internal static readonly BoostType[] Boosters =
     [
         BoostType.RainBow, BoostType.Dragon, BoostType.ShowMoreWay, BoostType.LockDevil, BoostType.LockDead,
         BoostType.ThreeBallShow, BoostType.LocksubHolo,

@@ -19,6 +19,9 @@ public static class BoostOffers
         [BoostType.LocksubHolo] = Offer("lock-drain", "Drain Lock", "Turns every draining bubble into soap.", 500),
     };
 
+    /// <summary>A booster's icon at a size.</summary>
+    public static Node Icon(BoostType boost, float size) => Kit.Icon(All[boost].Icon.Name, size);
+
     private static BoostOffer Offer(string icon, string title, string description, int price) =>
         new(Kit.IconOf(icon), title, description, price);
 }

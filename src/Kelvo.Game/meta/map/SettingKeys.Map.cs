@@ -12,10 +12,3 @@ public static partial class SettingKeys
     /// <summary>Set once a gate has been broken.</summary>
     public static string Gate(int gate) => $"gate{gate}";
 }
-
-// The map's own pages.
-public static partial class Pages
-{
-    public const string MapSettings = "MapSettings";
-    public const string Sections = "Sections";
-}
