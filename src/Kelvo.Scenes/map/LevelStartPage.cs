@@ -15,7 +15,7 @@ internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies,
         var page = Kit.Popup(Pages.MenuPlay, "Level", menu.CloseMenuPlay,
             Kit.Area(Kit.ContentWidth, PostcardHeight + 50,
                 new Node().With(postcard).At(0, 25), BestScore().At(0, 104),
-               
+
                 new Node("Stars", stars).At(0, -84)),
             Kit.Text("Rescue the baby mice!", Styles.Heading),
             Kit.Row(18,
