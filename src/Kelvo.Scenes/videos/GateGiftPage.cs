@@ -38,9 +38,11 @@ public static class GateGiftPage
             {
                 Clip = Rect.Centred(ContentWidth - 12, 368),
             },
-            new Node().AddAll(Prizes.Select(prize => new Node(prize.Icon, Item(prize.Icon, "+1", 124).Bobbing()).Faded(0).At(0, 112))),
+            new Node().AddAll(Prizes.Select(prize =>
+                new Node(prize.Icon, Item(prize.Icon, "+1", 124).Bobbing()).Faded(0).At(0, 112))),
             confetti);
-        var words = Area(ContentWidth, 72, Text("The cat ran off and left a gift behind. Watch a tip to open it!").Called("Invitation"))
+        var words = Area(ContentWidth, 72,
+                Text("The cat ran off and left a gift behind. Watch a tip to open it!").Called("Invitation"))
             .AddAll(Prizes.Select(prize => Text(prize.Name, Styles.Heading.Sized(38)).Called($"{prize.Icon} name").Faded(0)));
         return Popup(Pages.Gift, "Gate Opened!", frame.Buttons.CloseMenu,
             Column(20, stage, words).Called(Gift.NodeName).With(show, new Gift(show) { btn_ok = ok, btn_get = get }),

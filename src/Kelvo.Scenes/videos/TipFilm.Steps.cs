@@ -170,7 +170,8 @@ internal sealed partial class TipFilm
         return bubble;
     }
 
-    private Node Hand(string animation, Vector2 place) => Put(new Node().With(new Rig("hand", animation) { Unscaled = true }), place);
+    private Node Hand(string animation, Vector2 place) =>
+        Put(new Node().With(new Rig("hand", animation) { Unscaled = true }), place);
 
     private Vector2 ToWorld(Vector2 place) => Vector2.Transform(place, set.PixelsToWorld);
 }

@@ -39,7 +39,8 @@ internal sealed partial class TipFilm
         {
             foreach (var (column, sign) in line.Index().Where(cell => cell.Item != '.'))
             {
-                var kind = (char.IsLower(sign) ? BallColor.blue_target : BallColor.blue) + Colours.IndexOf(char.ToUpperInvariant(sign));
+                var kind = (char.IsLower(sign) ? BallColor.blue_target : BallColor.blue)
+                    + Colours.IndexOf(char.ToUpperInvariant(sign));
                 cells.Add(new Cell(sign, row, Put(Bubble(kind), Place(row, column))));
             }
         }
@@ -54,7 +55,8 @@ internal sealed partial class TipFilm
 
     private static Node Bubble(BallColor kind) => Diagram.Bubble(kind, Pitch);
 
-    private static Vector2 Place(int row, int column) => new((column - (Columns - 1) / 2f + row % 2 / 2f) * Pitch, TopRow - row * RowHeight);
+    private static Vector2 Place(int row, int column) =>
+        new((column - (Columns - 1) / 2f + row % 2 / 2f) * Pitch, TopRow - row * RowHeight);
 
     private Node Put(Node node, Vector2 place)
     {

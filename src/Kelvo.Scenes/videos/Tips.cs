@@ -26,7 +26,8 @@ public static class Tips
         .Shoot(BallColor.blue, row: 4, column: 4, at: 1.5f)
         .Pop("B").Node;
 
-    private static Node Firecracker() => new TipFilm("Light the fuse!", "A full firecracker gives you\na lantern that clears any colour.", place: 45,
+    private static Node Firecracker() => new TipFilm("Light the fuse!",
+            "A full firecracker gives you\na lantern that clears any colour.", place: 45,
             "BBYRGVPPY/BYRGVBPY/GGPYBRRVV/GPVY.GBV/.RRB.YYB.")
         .Shoot(BallColor.item_fire, row: 3, column: 4, at: 0.3f)
         .Blast(radius: 2.1f).Node;

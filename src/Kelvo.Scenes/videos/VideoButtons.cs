@@ -8,7 +8,8 @@ public static class VideoButtons
     /// <summary>The gem shop's row.</summary>
     public static Node FreeGems(Node prize, float width, float height, float rowHeight)
     {
-        var button = Cooling("Watch", RewardIds.Gems, SettingKeys.FreeRewardReady, width, height).Holding(out CC_VideoReward video);
+        var button = Cooling("Watch", RewardIds.Gems, SettingKeys.FreeRewardReady, width, height)
+            .Holding(out CC_VideoReward video);
         video.Rewarded += () => Kit.Fly("gem", prize, App.Current.Scenes.Find(Shops.BalanceName)?.Named("Icon") ?? prize);
         return Shops.Offer(prize, "Watch a tip", "Five seconds, and the gems are yours.", button, rowHeight);
     }

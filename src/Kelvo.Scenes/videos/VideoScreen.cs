@@ -12,7 +12,7 @@ public sealed class VideoScreen
 
     public VideoScreen(SceneFrame frame)
     {
-        Node[] rows = [.. VideoGifts.Milestones.Select((milestone, id) => Milestone(id, milestone.Videos, milestone.Icon, milestone.Gift))];
+        Node[] rows = [.. VideoGifts.Milestones.Select((each, id) => Milestone(id, each.Videos, each.Icon, each.Gift))];
         ItemFormWatchAds[] gifts = [.. rows.Select(row => row.Get<ItemFormWatchAds>())];
         var length = RowPitch * rows.Length;
         var track = Area(WideContentWidth, length + 100,
@@ -33,10 +33,12 @@ public sealed class VideoScreen
         Form = new FormWatchAds(time) { arrGift = gifts, objTime = limit, txtProcessAll = total, imgProcess = bar };
         var watch = Either(() => limit.IsShown, new Node(), VideoButton("Watch", Form._WatchVideo).Pulsing(1.04f));
 
-        frame.AddPages(Popup(Pages.Videos, "Watch & Win", frame.Buttons.CloseMenu, Column(8, Banner(), track), Area(360, 110, watch, limit))
+        frame.AddPages(Popup(Pages.Videos, "Watch & Win", frame.Buttons.CloseMenu,
+                Column(8, Banner(), track), Area(360, 110, watch, limit))
             .WithBalance().With(Form));
+        var badge = Badge().Called("VideoBadge").Pulsing(1.15f).At(34, 34);
         Button = IconButton("Videos", "video", () => frame.Controller.ShowPage(Pages.Videos))
-            .Add(Either(() => Array.Exists(gifts, gift => gift.IsOpen), Badge().Called("VideoBadge").Pulsing(1.15f), new Node()).At(34, 34));
+            .Add(Either(() => Array.Exists(gifts, gift => gift.IsOpen), badge, new Node()));
     }
 
     public FormWatchAds Form { get; }
@@ -51,7 +53,8 @@ public sealed class VideoScreen
         Text($"{FormWatchAds.FewestGems} to {FormWatchAds.MostGems} gems", Styles.Title.Sized(44)).At(78, 42),
         Text("for every video", Styles.Light.Sized(26)).At(78, -4),
         Text("Left today:", Styles.Light.Sized(22) with { Colour = Palette.LanternLight }).At(58, -46),
-        Number(() => Math.Max(FormWatchAds.DailyLimit - FormWatchAds.CountWatchAds, 0), Styles.Light.Sized(24).Left(60)).At(128, -46));
+        Number(() => Math.Max(FormWatchAds.DailyLimit - FormWatchAds.CountWatchAds, 0), Styles.Light.Sized(24).Left(60))
+            .At(128, -46));
 
     private static Node Milestone(int id, int videos, string icon, DataReward gift)
     {
@@ -64,16 +67,24 @@ public sealed class VideoScreen
             Glow(150).At(-200, 4),
             Icon(icon, 98).Swinging(7, 0.7f).At(-200, 4),
             Kit.Button("Claim", () => slot._GetGift(), width: 144, height: 66).Called($"Claim {videos}").Pulsing().At(176, 4));
-        var claimed = new Node("Claimed", Card(RowWidth, RowHeight, Tone.Grey), Icon(icon, 92).Faded(0.4f).At(-200, 4), Icon("tick", 64).At(176, 4));
+        var claimed = new Node("Claimed",
+            Card(RowWidth, RowHeight, Tone.Grey), Icon(icon, 92).Faded(0.4f).At(-200, 4), Icon("tick", 64).At(176, 4));
         var mark = new Node().At(BarX - 35, 0);
         var row = Card(RowWidth, RowHeight, locked, open.Hidden(), claimed.Hidden(),
             Row(14, [.. gift.arrRewardItem.Select(Prize)]).At(-22, 5),
             mark.Add(Either(() => locked.IsShown, Badge($"{videos}", Tone.Teal, 54), Badge($"{videos}", Tone.Green, 54))));
-        slot = new ItemFormWatchAds(id, videos, gift) { imgGift = locked, btnClick = open, objSelected = claimed, txtCountVideoNormal = count };
+        slot = new ItemFormWatchAds(id, videos, gift)
+        {
+            imgGift = locked,
+            btnClick = open,
+            objSelected = claimed,
+            txtCountVideoNormal = count,
+        };
         return row.With(slot);
     }
 
     private static Node Prize(RewardItem item) => Area(64, 96,
         Icon(RewardPopup.Icons[item.Slot], 60).At(0, 14),
-        Text(item.type == RewardWatchAdsType.Unlimittime ? $"{item.value} h" : $"+{item.value}", Styles.Heading.Sized(22)).At(0, -31));
+        Text(item.type == RewardWatchAdsType.Unlimittime ? $"{item.value} h" : $"+{item.value}", Styles.Heading.Sized(22))
+            .At(0, -31));
 }

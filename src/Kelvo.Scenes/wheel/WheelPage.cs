@@ -53,8 +53,10 @@ public static class WheelPage
     {
         const float Width = 280;
         var free = Button("Free spin!", () => wheel.StartSpinning(), width: 400, height: 112).Pulsing(1.05f);
-        var video = Captioned(VideoButton("Spin", () => showVideo(RewardIds.WheelSpin), Width).Called("Video spin"), "Free for a video");
-        var bought = Captioned(PriceButton("Spin", MiniGame_Controller.Price, controller.PaytoLukyWheel, Width).Called("Buy spin"), "Any time");
+        var video = Captioned(
+            VideoButton("Spin", () => showVideo(RewardIds.WheelSpin), Width).Called("Video spin"), "Free for a video");
+        var bought = Captioned(
+            PriceButton("Spin", MiniGame_Controller.Price, controller.PaytoLukyWheel, Width).Called("Buy spin"), "Any time");
         var resting = IconTextButton("video", "Spin", () => { }, Tone.Grey, Width).At(0, 18);
         resting.Interactable = false;
         var waiting = new Node("Waiting", resting, countdown.At(0, -60));
@@ -73,5 +75,6 @@ public static class WheelPage
         void Offer(params Node[] shown) => Array.ForEach(offers, offer => offer.IsShown = shown.Contains(offer));
     }
 
-    private static Node Captioned(Node button, string caption) => new("", button.At(0, 18), Text(caption, Styles.Small.Sized(22)).At(0, -60));
+    private static Node Captioned(Node button, string caption) =>
+        new("", button.At(0, 18), Text(caption, Styles.Small.Sized(22)).At(0, -60));
 }

@@ -27,7 +27,8 @@ internal static class WheelParts
     {
         var separators = new Node("Separators");
         var slices = new Node("Slices").AddAll(Prizes.Select(prize => Slice(prize.Icon, prize.Label, prize.Weight, separators)));
-        var knots = new Node("Knots").AddAll(Enumerable.Range(0, 2 * Prizes.Length).Select(_ => Sprite.Of("art/ui/wheel-knot").At(0, KnotRadius)));
+        var knots = new Node("Knots")
+            .AddAll(Enumerable.Range(0, 2 * Prizes.Length).Select(_ => Sprite.Of("art/ui/wheel-knot").At(0, KnotRadius)));
         var disc = new Node("Disc", Sprite.Of("art/ui/wheel-face"), slices, separators, Sprite.Of("art/ui/wheel-rim"), knots);
         var selector = Sprite.Of("art/ui/wheel-selector").Called("Selector").At(0, PinRadius)
             .Attach(new WheelSelector(reach: 64, halfWidth: 4, knotRadius: 10)
@@ -36,7 +37,8 @@ internal static class WheelParts
                 _Sounds_KnotCollision = [new("audio/effects/wheel_tick")],
                 _Sound_KnotCollision_MinVolume = 0.6f,
             });
-        return new Node("PrizeWheel", Sprite.Of("art/ui/wheel-stand"), disc, Sprite.Of("art/ui/wheel-hub"), selector.Node).Attach(new PrizeWheel
+        var whole = new Node("PrizeWheel", Sprite.Of("art/ui/wheel-stand"), disc, Sprite.Of("art/ui/wheel-hub"), selector.Node);
+        return whole.Attach(new PrizeWheel
         {
             _Wheel = disc,
             _Rewards = slices,
@@ -61,7 +63,8 @@ internal static class WheelParts
     {
         var middle = new Vector2(0, 70);
         var picture = new Sprite { Fit = new Vector2(240) };
-        var growing = new Animation("grow", 1.5f).Track(Channel.Scale, (0, 0.34f, Ease.OutBack), (0.4f, 0.55f), (0.7f, 0.55f, Ease.OutBack), (1.5f, 1));
+        var growing = new Animation("grow", 1.5f)
+            .Track(Channel.Scale, (0, 0.34f, Ease.OutBack), (0.4f, 0.55f), (0.7f, 0.55f, Ease.OutBack), (1.5f, 1));
         var fanfare = new Node("Fanfare",
             new Node("", Glow(700, Palette.Lantern), Rays(820), Sparkles(480, 480)).PoppingIn(0.4f),
             Ribbon("You won!").At(0, 290).PoppingIn(),
@@ -70,7 +73,8 @@ internal static class WheelParts
         var root = new Node("Prize",
                 new Node().With(new Shape(Screen.Grown(200), Palette.Night.Faded(0.9f))).FadingIn(0.7f),
                 fanfare.At(middle),
-                new Node("", new Node().With(picture, ClipPlayer.Once(growing))).With(new effectGiftItem { posTarget = middle }).At(0, sliceY))
+                new Node("", new Node().With(picture, ClipPlayer.Once(growing)))
+                    .With(new effectGiftItem { posTarget = middle }).At(0, sliceY))
             .With(new Control(Rect.Everything)).Hidden();
         return new PrizePopup(root, picture, amount, fanfare, new Sound("audio/effects/wheel_win"));
     }
@@ -78,7 +82,8 @@ internal static class WheelParts
     private static Node Slice(string icon, string label, float weight, Node separators)
     {
         var shine = Glow(210, Colour.White).Pulsing(1.25f, 0.5f).Hidden();
-        var content = new Node("", shine, Icon(icon, 78).At(0, 8), Text(label, Styles.Light.Sized(28)).At(0, -50)).At(0, PrizeRadius);
+        var content = new Node("", shine, Icon(icon, 78).At(0, 8), Text(label, Styles.Light.Sized(28)).At(0, -50))
+            .At(0, PrizeRadius);
         separators.Add(Sprite.Of("art/ui/wheel-separator").As(out var separator));
         return new Node(icon, content).With(new PrizeWheel_Reward
         {

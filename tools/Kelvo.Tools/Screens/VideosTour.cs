@@ -14,7 +14,8 @@ public sealed class VideosTour : ITour
     private static void TipsAndMilestones(Camera camera)
     {
         using var game = camera.Start(Saves.Won(25) + Saves.With(SettingKeys.VideosInCycle, 24)
-            + Saves.With(SettingKeys.VideosToday, FormWatchAds.DailyLimit - Tips.All.Count) + Saves.With(SettingKeys.VideoGift(0), 1));
+            + Saves.With(SettingKeys.VideosToday, FormWatchAds.DailyLimit - Tips.All.Count)
+            + Saves.With(SettingKeys.VideoGift(0), 1));
         game.OpenMap();
         game.Click("Videos");
         game.Run(1);
@@ -62,7 +63,11 @@ public sealed class VideosTour : ITour
     private static void Level(Camera camera)
     {
         using var game = camera.Start(Saves.Won(25));
-        game.EnterLevel(1);
+        game.LoadLevel(24);
+        game.RunUntil(() => game.Shows(Pages.GetMoreBall));
+        game.Run(1);
+        camera.Shoot(game, "videos-level-offer");
+        game.Watch("+1 for free");
         GamePlay.Instance.wintest();
         game.RunUntil(() => game.Shows("No thanks"), 60);
         game.Run(0.6f);

@@ -23,7 +23,7 @@ public sealed class FormGiftEndGame : FormBase
 
     public void Init(IReadOnlyList<GiftBox> lstGiftBox)
     {
-        itemReward = lstGiftBox.Count == 0 ? default : lstGiftBox[RandomTools.PickWeighted([.. lstGiftBox.Select(box => box.probability)])];
+        itemReward = lstGiftBox.ElementAtOrDefault(RandomTools.PickWeighted([.. lstGiftBox.Select(box => box.probability)]));
         objNothank.IsShown = objbtnClose.IsShown = false;
         Window.Interactable = true;
         Open();

@@ -7,7 +7,7 @@ public sealed class ItemFormWatchAds(int Id, int maxAds, DataReward contents) : 
     private readonly string everClaimed = SettingKeys.VideoGift(Id);
     private (int Cycle, string Key) claimedInCycle = (-1, "");
 
-    /// <summary>The gift's picture while it is locked; it is on the claim button's look while open.</summary>
+    /// <summary>The locked look, with the count.</summary>
     public required Node imgGift { get; init; }
 
     /// <summary>The claimed mark.</summary>
@@ -19,7 +19,8 @@ public sealed class ItemFormWatchAds(int Id, int maxAds, DataReward contents) : 
     public required Node btnClick { get; init; }
 
     /// <summary>Reached and not yet claimed. Cheap enough to ask every frame.</summary>
-    public bool IsOpen => IsReached && (!Settings.GetFlag(everClaimed) || (FormWatchAds.CountWeekAds > 0 && !Settings.GetFlag(CycleKey)));
+    public bool IsOpen =>
+        IsReached && (!Settings.GetFlag(everClaimed) || (FormWatchAds.CountWeekAds > 0 && !Settings.GetFlag(CycleKey)));
 
     private bool IsReached => FormWatchAds.CountWatchAdsAll >= maxAds;
 

@@ -39,7 +39,8 @@ public abstract class MiniGame : Component
     /// <summary>Weighs the reward on the node of a name anew; without weight it is out of play.</summary>
     public void SetRewardPriority(string name, float weight)
     {
-        if (mRewards.Concat(_Rewards.AllBelow<MiniGame_Reward>()).FirstOrDefault(each => each.Node.Name == name) is not { } reward)
+        var known = mRewards.Concat(_Rewards.AllBelow<MiniGame_Reward>());
+        if (known.FirstOrDefault(each => each.Node.Name == name) is not { } reward)
             return;
 
         reward.Probability = weight;

@@ -115,6 +115,7 @@ public sealed partial class PrizeWheel : MiniGame
         var origin = _RotateSelector ? SelectorAngle + (_AnchorSelectorToCenter ? 180 : 0) : 0;
         var start = origin - SizeOf(Slices[0]) / 2 + Slices.Take(winner).Sum(SizeOf);
         var (size, knot) = (SizeOf(Slices[winner]), _Selector.mWheelMaxAngleForKnot);
-        return (winner, start + knot + (_CenterOnElement ? size / 2 : Random.Between(0.2f, 0.8f) * (size - _Elements_Spread - knot)));
+        var within = _CenterOnElement ? size / 2 : Random.Between(0.2f, 0.8f) * (size - _Elements_Spread - knot);
+        return (winner, start + knot + within);
     }
 }

@@ -1,6 +1,6 @@
 namespace Kelvo.Game;
 
-/// <summary>The wheel's pointer: it rides over the knots with a tick and springs back. Places are from the wheel's centre.</summary>
+/// <summary>The wheel's pointer: it ticks over the knots and springs back. Places are from the wheel's centre.</summary>
 /// <param name="reach">From its pin to its tip.</param>
 /// <param name="halfWidth">From its middle line to the edge that the knots meet.</param>
 public sealed class WheelSelector(float reach, float halfWidth, float knotRadius) : Component
@@ -35,7 +35,8 @@ public sealed class WheelSelector(float reach, float halfWidth, float knotRadius
     public float mWheelMaxAngleForKnot { get; private set; }
 
     /// <summary>The turn of the wheel that would let the selector hang free again.</summary>
-    public float PushBack => Math.Min(Math.Abs(Shortest(RestAngle, Node.Rotation)) / mSelectorMaxAngle, 1) * mWheelMaxAngleForKnot;
+    public float PushBack =>
+        Math.Min(Math.Abs(Shortest(RestAngle, Node.Rotation)) / mSelectorMaxAngle, 1) * mWheelMaxAngleForKnot;
 
     private Vector2 Pin => Node.LocalPosition;
 
@@ -106,7 +107,8 @@ public sealed class WheelSelector(float reach, float halfWidth, float knotRadius
         period = period == 0 ? UsualPeriod : period;
         var whole = amplitude == 0 || amplitude < Math.Abs(change);
         var phase = whole ? period / 4 : period / MathF.Tau * MathF.Asin(change / amplitude);
-        return (whole ? change : amplitude) * MathF.Pow(2, -10 * time) * MathF.Sin((time - phase) * MathF.Tau / period) + change + from;
+        var swing = (whole ? change : amplitude) * MathF.Pow(2, -10 * time);
+        return swing * MathF.Sin((time - phase) * MathF.Tau / period) + change + from;
     }
 
     private int TouchingKnot()
@@ -124,7 +126,8 @@ public sealed class WheelSelector(float reach, float halfWidth, float knotRadius
     private bool SpringBack()
     {
         var time = (float)Math.Min((Time.Now - mSelectorElasticStartTime) / Math.Max(_SelectorElasticDuration, 0.01f), 1);
-        Node.Rotation = GetElasticOut(time, mSelectorElasticStartAngle, RestAngle, _SelectorElasticAmplitud, _SelectorElasticPeriod);
+        Node.Rotation =
+            GetElasticOut(time, mSelectorElasticStartAngle, RestAngle, _SelectorElasticAmplitud, _SelectorElasticPeriod);
         return time >= 1;
     }
 

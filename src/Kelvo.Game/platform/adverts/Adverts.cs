@@ -1,6 +1,6 @@
 namespace Kelvo.Game;
 
-/// <summary>The advert layer. Its rewarded videos are the game's own tips, played by the scene's <see cref="TipPlayer"/>.</summary>
+/// <summary>The advert layer. Its rewarded videos are the game's own tips, played by a <see cref="TipPlayer"/>.</summary>
 public sealed class Adverts
 {
     public const string Version = "1.0";

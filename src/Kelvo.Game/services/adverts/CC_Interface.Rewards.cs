@@ -65,11 +65,11 @@ public sealed partial class CC_Interface
                 break;
             case RewardIds.WheelSpin:
                 Report("Reward_LuckyWheel");
-                GrantThrough(App.Scenes.Find(MiniGame_Controller.NodeName)?.Find<MiniGame_Controller>(), wheel => wheel.ValidateRound());
+                GrantThrough(Showing<MiniGame_Controller>(MiniGame_Controller.NodeName), wheel => wheel.ValidateRound());
                 break;
             case RewardIds.GateGift:
                 Report("Reward_OpenGiftBox");
-                GrantThrough(App.Scenes.Find(Gift.NodeName)?.Find<Gift>(), OpenGateGift);
+                GrantThrough(Showing<Gift>(Gift.NodeName), OpenGateGift);
                 break;
             case RewardIds.Multiplier:
                 GrantThrough(Published.Find<mainscript>(), MultiplyBonus);
@@ -87,6 +87,8 @@ public sealed partial class CC_Interface
     }
 
     private static void Report(string reward) => game_controller.current.LogEventString(reward);
+
+    private T? Showing<T>(string node) where T : Component => App.Scenes.Find(node)?.Find<T>();
 
     private void GrantThrough<T>(T? target, Action<T> grant) where T : Component
     {

@@ -1,7 +1,8 @@
 namespace Kelvo.Game;
 
 /// <summary>A video button, on its node, that cools down once its reward is granted.</summary>
-public sealed class CC_VideoReward(string SettingsKeyName, Label? CountTimeText = null) : CoolingButton(SettingsKeyName, CountTimeText)
+public sealed class CC_VideoReward(string SettingsKeyName, Label? CountTimeText = null)
+    : CoolingButton(SettingsKeyName, CountTimeText)
 {
     public const string LifeKey = "reward_liveShop";
     public const string MultiplierKey = "RewardX2";
