@@ -115,7 +115,7 @@ public sealed class VideoRewardTests
 
         game.Watch("Open it");
         var gift = Gems - before;
-        Assert.True(game.Shows($"+{gift}"));
+        game.RunUntil(() => game.Shows($"+{gift}"));
         game.Click("Collect");
 
         (GamePlay.Instance.coins_bonus, mainscript.Instance.rnd) = (15, 3);
