@@ -91,6 +91,34 @@ public class LivesTests
     }
 
     [Fact]
+    public void Without_a_life_only_an_unlimited_period_lets_the_player_into_a_level()
+    {
+        using var game = new HeadlessGame(WithLives(0));
+        game.OpenMap();
+        game.Click("Level (2)");
+        game.Click("Play");
+        Assert.Equal(Pages.LiveShop, popupcontroller.instance.currentPage);
+        game.Click("Close");
+
+        UnlimitedLives.AddTimeLimit(1);
+        game.Click("Play");
+
+        game.RunUntilScene(SceneNames.Game);
+    }
+
+    [Fact]
+    public void A_refill_is_not_charged_when_the_last_life_came_back_meanwhile()
+    {
+        using var game = new HeadlessGame(WithLives(4, timer: 5) + Saves.With(SettingKeys.Gems, 400));
+        game.Click("Lives");
+        game.RunUntil(() => InitScript.Lifes == InitScript.CapOfLife);
+
+        game.Click("Refill");
+
+        Assert.Equal((400, Pages.Default), (InitScript.Instance.Gems, popupcontroller.instance.currentPage));
+    }
+
+    [Fact]
     public void Time_in_a_level_counts_towards_the_next_life_even_across_a_pause()
     {
         using var game = new HeadlessGame(WithLives(3));
