@@ -68,7 +68,7 @@ internal static class WheelParts
         var leaving = new Animation("leave", 3.5f).Track(Channel.Alpha, (0, 1), (3.25f, 1), (3.5f, 0));
         var fanfare = new Node("Fanfare",
             new Node("", Glow(700, Palette.Lantern), Rays(820), Sparkles(480, 480)).PoppingIn(0.4f),
-            Ribbon("You won!").At(0, 290).PoppingIn(),
+            Ribbon("You won!").At(0, 300).PoppingIn(0.55f),
             Text("", Styles.Title.Sized(64).Within(640)).Holding(out Label amount).At(0, -210).PoppingIn(0.7f),
             Confetti());
         var root = new Node("Prize",
