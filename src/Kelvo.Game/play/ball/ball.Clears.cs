@@ -93,7 +93,7 @@ public sealed partial class ball
     {
         Level.explode(ball_data.IdExp, Position, limitsound: false);
         List<ball> taken = [this];
-        foreach (var other in BubblesWithin(0.45f).Where(other => !other.willdestroyball))
+        foreach (var other in BubblesWithin(0.45f).Where(other => !other.willdestroyball && !taken.Contains(other)))
         {
             if (other.Tag == Tags.Gift)
             {

@@ -1,9 +1,39 @@
 namespace Kelvo.Game;
 
-// Falling out of the field, and the bonus throw of the win sequence.
+// What holds a bubble up, falling out of the field, and the bonus throw of the win sequence.
 public sealed partial class ball
 {
     public const int BonusShotPoints = 500;
+
+    /// <summary>All six cells round the bubble are taken, so a hold search reaches it from a neighbour.</summary>
+    internal bool IsSurrounded =>
+        mesh!.Neighbours is { Count: 6 } cells && cells.TrueForAll(static cell => cell.Busy is { InField: true });
+
+    /// <summary>The hold search: whether this bubble hangs from the top row, or in a group of clouds and other bubbles.</summary>
+    /// <param name="group">The bubbles passed so far; all that hang together with this one when none of them is held.</param>
+    internal bool checkNearestBall(HashSet<ball> group)
+    {
+        var level = Level;
+        level.existCloudball |= Tag == Tags.Cloud;
+        level.existColorball |= Tag != Tags.Cloud;
+        if (mesh!.Row == 0 || (level.existCloudball && level.existColorball))
+        {
+            level.controlArray.UnionWith(group);
+            return true;
+        }
+
+        group.Add(this);
+        foreach (var cell in mesh.Neighbours)
+        {
+            if (cell.Busy is { InField: true } other
+                && (level.controlArray.Contains(other) || (!group.Contains(other) && other.checkNearestBall(group))))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Drops the bubble, which scores and bursts on its way down. Nothing happens to one that is spent.</summary>
     public void StartFall()

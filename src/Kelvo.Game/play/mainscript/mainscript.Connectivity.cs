@@ -11,27 +11,49 @@ public sealed partial class mainscript
     /// <summary>The size of the last group found; the pass after a large one waits longer.</summary>
     internal int countOfPreparedToDestroy { get; set; }
 
-    /// <summary>Starts a lone-bubble pass after some seconds.</summary>
-    public void delayDestroyAloneBall(float time) => Track(Run(destroyaloneball(time)));
+    /// <summary>The bubbles that the running pass has found to be held.</summary>
+    internal HashSet<ball> controlArray { get; } = [];
 
-    private IEnumerator<Wait> destroyaloneball(float delay)
+    /// <summary>The running hold search has met a bubble that is no cloud.</summary>
+    internal bool existColorball { get; set; }
+
+    /// <summary>The running hold search has met a cloud.</summary>
+    internal bool existCloudball { get; set; }
+
+    /// <summary>Starts a lone-bubble pass after some seconds.</summary>
+    public void delayDestroyAloneBall(float time) => destroyAloneBall(time, checkDestroy: true, checkMove: true);
+
+    /// <summary>After some seconds, frees the launcher and then starts a lone-bubble pass, or else scrolls, or neither.</summary>
+    private void destroyAloneBall(float time, bool checkDestroy, bool checkMove) => Track(After(time, () =>
     {
-        yield return Wait.Seconds(delay);
-        EndShot();
+        // A newer shot than the caller's may hold the launcher by now.
+        if (newBall is { IsInAir: false } && checkBall is null && !moveOwed)
+            newBall = null;
+
+        if (checkDestroy)
+            Track(Run(destroyaloneball()));
+        else if (checkMove)
+            creatorBall.Instance.MoveLevelDown();
+    }));
+
+    private IEnumerator<Wait> destroyaloneball()
+    {
         passesRunning++;
         yield return Wait.Seconds(Math.Max(0.6f, countOfPreparedToDestroy / 50f));
 
-        // The lowest rows come first, and each cluster has a frame of its own.
-        HashSet<ball> controlArray = [];
+        // The lowest rows come first, and each search has a frame of its own.
+        controlArray.Clear();
+        HashSet<ball> group = [];
         foreach (var start in FieldBubbles.Reverse())
         {
-            if (!start.InField || controlArray.Contains(start))
+            if (!start.InField || start.IsSurrounded || controlArray.Contains(start))
                 continue;
 
-            var cluster = Cluster(start);
-            controlArray.UnionWith(cluster);
-            ReleaseUnlessHeld(cluster);
             yield return Wait.Frame;
+            group.Clear();
+            existColorball = existCloudball = false;
+            if (start.InField && !start.checkNearestBall(group))
+                Release([.. group.Where(bubble => !bubble.willdestroyball)]);
         }
 
         passesRunning--;
@@ -48,34 +70,16 @@ public sealed partial class mainscript
         canonball();
     }
 
-    /// <summary>A bubble and all that hang together with it.</summary>
-    private static List<ball> Cluster(ball start)
+    /// <summary>Lets go of a group that nothing holds: clouds burst, and other bubbles fall.</summary>
+    private void Release(List<ball> group)
     {
-        List<ball> cluster = [start];
-        HashSet<Box> seen = [start.mesh!];
-        for (var i = 0; i < cluster.Count; i++)
-        {
-            foreach (var cell in cluster[i].mesh!.Neighbours)
-            {
-                if (cell.Busy is { InField: true } neighbour && seen.Add(cell))
-                    cluster.Add(neighbour);
-            }
-        }
-
-        return cluster;
+        if (existCloudball)
+            destroyAloneCloud(group);
+        else
+            destroy(group);
     }
 
-    /// <summary>A cloud holds up the other bubbles of its cluster, and clouds with nothing to hold burst.</summary>
-    private static void ReleaseUnlessHeld(List<ball> cluster)
-    {
-        if (cluster.Exists(bubble => bubble.mesh!.Row == 0))
-            return;
+    private static void destroy(List<ball> group) => group.ForEach(bubble => bubble.StartFall());
 
-        var unclaimed = cluster.FindAll(bubble => !bubble.willdestroyball);
-        var clouds = cluster.Count(bubble => bubble.Tag == Tags.Cloud);
-        if (clouds == 0)
-            unclaimed.ForEach(bubble => bubble.StartFall());
-        else if (clouds == cluster.Count && unclaimed.Count > 0)
-            unclaimed[0].destroy(unclaimed);
-    }
+    private static void destroyAloneCloud(List<ball> clouds) => clouds.FirstOrDefault()?.destroy(clouds);
 }

@@ -94,22 +94,10 @@ public sealed partial class mainscript : Component
     private void TakeTurn(ball landed)
     {
         // A clear scrolls the field itself when it is done.
-        var scrolls = landed.InField && landed.Tag is not (Tags.Dragon or Tags.Rainbow);
+        var flagMoveMesh = !landed.InField || landed.Tag is Tags.Dragon or Tags.Rainbow;
         checkBall = null;
         landed.checkNearestColor();
-        Track(After(0, () =>
-        {
-            EndShot();
-            if (scrolls)
-                creatorBall.Instance.MoveLevelDown();
-        }));
+        destroyAloneBall(0, checkDestroy: false, checkMove: !flagMoveMesh);
         darkcloudchange();
-    }
-
-    /// <summary>Frees the launcher for the next shot, unless a newer shot than the caller's holds it.</summary>
-    private void EndShot()
-    {
-        if (newBall is { IsInAir: false } && checkBall is null && !moveOwed)
-            newBall = null;
     }
 }
