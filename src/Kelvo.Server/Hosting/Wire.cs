@@ -16,12 +16,25 @@ internal static class Wire
     {
         try
         {
-            return await JsonSerializer.DeserializeAsync<T>(http.Request.Body, Format, http.RequestAborted)
-                ?? throw new JsonException();
+            return JsonSerializer.Deserialize<T>(await http.BodyText(), Format) ?? throw new JsonException();
         }
         catch (JsonException)
         {
             throw new Refusal("The body is not the JSON that this address takes.");
+        }
+    }
+
+    /// <summary>The whole body. One that breaks off is the sender's fault, and no failure of the server.</summary>
+    public static async Task<string> BodyText(this HttpContext http)
+    {
+        try
+        {
+            using var body = new StreamReader(http.Request.Body);
+            return await body.ReadToEndAsync();
+        }
+        catch (IOException failure) when (failure is not BadHttpRequestException)
+        {
+            throw new Refusal("The body can't be read to its end.");
         }
     }
 
@@ -47,6 +60,9 @@ internal static class Wire
             ? number
             : throw new Refusal($"{name} must be a whole number from {least} to {most}.");
 
+    /// <summary>A text of one line, since it may end up in another player's log.</summary>
     public static string Text(string text, string name, int longest) =>
-        text.Length is > 0 && text.Length <= longest ? text : throw new Refusal($"{name} must have 1 to {longest} characters.");
+        text.Length > 0 && text.Length <= longest && !text.Any(char.IsControl)
+            ? text
+            : throw new Refusal($"{name} must be one line of 1 to {longest} characters.");
 }

@@ -57,8 +57,7 @@ internal sealed class SocialApi(Database database, Accounts accounts, TimeProvid
     private async Task SetScore(HttpContext http)
     {
         var caller = accounts.Caller(http);
-        using var body = new StreamReader(http.Request.Body);
-        var form = QueryHelpers.ParseQuery(await body.ReadToEndAsync());
+        var form = QueryHelpers.ParseQuery(await http.BodyText());
         var score = Wire.Number(form.GetValueOrDefault("score"), "score", 0, int.MaxValue);
         await database.Write($"INSERT OR REPLACE INTO social_scores VALUES ({caller.Id}, {score})");
         await http.ReplyDone();

@@ -15,7 +15,8 @@ internal sealed class Database : IDisposable
 
     public Database(string folder)
     {
-        connectionString = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, "server.db") }.ToString();
+        var file = Secrets.PrivateFile(Path.Combine(folder, "server.db"));
+        connectionString = new SqliteConnectionStringBuilder { DataSource = file }.ToString();
         writing = Open();
         using (var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("schema.sql")!))
         using (var command = new SqliteCommand(schema.ReadToEnd(), writing))

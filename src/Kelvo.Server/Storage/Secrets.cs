@@ -21,9 +21,23 @@ internal static class Secrets
             return kept;
 
         var key = new Guid(RandomNumberGenerator.GetBytes(16)).ToString();
-        File.WriteAllText(path, key + "\n");
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        File.WriteAllText(PrivateFile(path), key + "\n");
         return key;
+    }
+
+    /// <summary>Makes an empty file for its owner alone, unless it exists: the operator's folder may be open to others.</summary>
+    public static string PrivateFile(string path)
+    {
+        if (!OperatingSystem.IsWindows() && !File.Exists(path))
+        {
+            using var empty = File.Open(path, new FileStreamOptions
+            {
+                Mode = FileMode.CreateNew,
+                Access = FileAccess.Write,
+                UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            });
+        }
+
+        return path;
     }
 }

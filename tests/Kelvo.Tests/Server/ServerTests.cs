@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using Kelvo.Server;
@@ -43,6 +44,7 @@ public sealed class ServerTests : IDisposable
             (player, "/leaderboard/events", """{"eventKey": "SUBMIT_SCORE", "attributes": {"SCORE": -1}}""", 400),
             (player, "/social/me/scores", "score=many", 400),
             (player, "/social/me/requests", """{"title": "Hi", "message": "Hi", "to": ["1", "99"]}""", 400),
+            (player, "/social/me/shares", """{"title": "Hi\nA forged line"}""", 400),
             (player, Board + "?count=0", null, 400),
         ];
 
@@ -52,6 +54,16 @@ public sealed class ServerTests : IDisposable
             Assert.Equal((path, body, status), (path, body, (int)reply.StatusCode));
             Assert.NotEmpty((await reply.Content.ReadFromJsonAsync<JsonElement>()).GetProperty("error").GetString()!);
         }
+    }
+
+    [Fact]
+    public async Task A_body_that_breaks_off_is_the_senders_fault()
+    {
+        using var peer = new TcpClient("127.0.0.1", new Uri(server.Server.Url).Port);
+        await peer.GetStream().WriteAsync(
+            "POST /social/sign-in HTTP/1.1\r\nHost: x\r\nTransfer-Encoding: chunked\r\n\r\nffffffffffff\r\n"u8.ToArray());
+
+        Assert.Equal("HTTP/1.1 400 Bad Request", await new StreamReader(peer.GetStream()).ReadLineAsync());
     }
 
     [Fact]
@@ -80,9 +92,12 @@ public sealed class ServerTests : IDisposable
         Assert.Contains("Mei", stored);
         Assert.DoesNotContain(ScratchServer.Password, stored);
         Assert.DoesNotContain(token.Parameter!, stored);
+        foreach (var secret in (string[])[server.Server.Folder.AccessKey, Path.Combine(server.Server.Folder.Root, "server.db")])
+            Assert.True(OperatingSystem.IsWindows() || !File.GetUnixFileMode(secret).HasFlag(UnixFileMode.OtherRead));
 
         using var again = new KelvoServer(new ServerOptions(server.Server.Folder.Root));
-        using var after = new HttpClient { BaseAddress = new Uri(again.Url), DefaultRequestHeaders = { Authorization = token } };
+        using var after = ScratchServer.ClientOf(new Uri(again.Url));
+        after.DefaultRequestHeaders.Authorization = token;
 
         Assert.Equal(server.Server.AccessKey, again.AccessKey);
         Assert.Equal(["1 Mei 900"], await Entries(after, Board));

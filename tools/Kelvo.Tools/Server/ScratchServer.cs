@@ -35,7 +35,10 @@ public sealed class ScratchServer : IDisposable
 
     public HeadlessGame Start(Action<SettingsStore>? save = null) => new(Join(new HeadlessOptions { Save = save }));
 
-    public HttpClient Client() => new() { BaseAddress = new Uri(Server.Url) };
+    /// <summary>A client of any server on this machine, which no proxy could reach.</summary>
+    public static HttpClient ClientOf(Uri server) => new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server };
+
+    public HttpClient Client() => ClientOf(new Uri(Server.Url));
 
     /// <summary>Makes an account with some progress, and gives a client that is signed in to it.</summary>
     public HttpClient AddPlayer(string name, int? score = null, int levels = 0)

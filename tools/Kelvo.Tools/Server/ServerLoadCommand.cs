@@ -88,7 +88,7 @@ public static class ServerLoadCommand
     /// <summary>One client, which posts a higher score and reads the leaderboard by turns, without a pause.</summary>
     private static async Task<Tally> Play(Uri server, string token, CancellationToken stop)
     {
-        using var client = new HttpClient { BaseAddress = server };
+        using var client = ScratchServer.ClientOf(server);
         client.DefaultRequestHeaders.Authorization = new("Bearer", token);
         var tally = new Tally();
         for (var round = 1; round <= WarmUpRounds + Rounds && !stop.IsCancellationRequested; round++)
