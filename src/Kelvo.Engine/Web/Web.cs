@@ -63,12 +63,12 @@ public sealed class Web(Log log, HttpMessageHandler? handler = null) : IDisposab
         if (client.IsValueCreated) client.Value.Dispose();
     }
 
-    // A redirect could carry the request's headers to another host, so none is followed.
     private static HttpClient CreateClient(HttpMessageHandler? handler) =>
-        new(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false }, disposeHandler: handler is null)
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-        };
+        new(handler ?? CreateHandler(), disposeHandler: handler is null) { Timeout = Timeout.InfiniteTimeSpan };
+
+    // A redirect could carry the request's headers to another host, so none is followed.
+    private static SocketsHttpHandler CreateHandler() =>
+        new() { AllowAutoRedirect = false, UseCookies = false, Proxy = new ProxyForOtherHosts() };
 
     private static HttpRequestMessage ToMessage(WebRequest request, Uri uri)
     {
