@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Kelvo.Game;
 
@@ -16,6 +17,9 @@ public sealed record OnlineSettings
 
     /// <summary>Admits the game to the server's remote values.</summary>
     public string AccessKey { get; init; } = "";
+
+    /// <summary>Where messages without an address of their own are posted, with its key in the query; or empty.</summary>
+    public string LoggingUri { get; init; } = "";
 
     /// <summary>The host of the feed, the terms and the privacy page; like the next two, it is the server when empty.</summary>
     public string WebHost { get => OrServer(field); init; } = "";
@@ -34,7 +38,7 @@ public sealed record OnlineSettings
     public Evironment Environment { get; init; }
 
     /// <summary>The file that keeps the player signed in between runs; without one a sign-in lasts for the run.</summary>
-    [System.Text.Json.Serialization.JsonIgnore]
+    [JsonIgnore]
     public string? TokenFile { get; init; }
 
     public static OnlineSettings Defaults() => Json.Read<OnlineSettings>(DefaultText()) ?? new();

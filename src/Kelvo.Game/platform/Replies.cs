@@ -1,9 +1,12 @@
+using System.Text;
+
 namespace Kelvo.Game;
 
 /// <summary>Reads the server's replies. A reader answers none for a failure, or for a reply of another kind.</summary>
 public static class Replies
 {
     private const int LongestReason = 120;
+    private const int LongestName = 40;
     private const int LargestPictureSide = 512;
 
     public static T? As<T>(this WebReply reply) where T : class => reply.Ok ? Json.Read<T>(reply.Text) : null;
@@ -23,6 +26,10 @@ public static class Replies
         { Error: { Length: > 0 and <= LongestReason } reason } => reason.ReplaceLineEndings(" "),
         _ => reply.Status == 0 ? "The server can't be reached." : "The server's answer makes no sense.",
     };
+
+    /// <summary>A name from a reply as one short line. Laying out an endless one would stall the frame.</summary>
+    public static string PlainName(string name) =>
+        string.Concat(name.EnumerateRunes().Take(LongestName).Where(letter => !Rune.IsControl(letter)));
 
     private sealed record Listing<T>(T?[] Data);
 

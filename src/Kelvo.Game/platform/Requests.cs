@@ -15,9 +15,10 @@ public static class Requests
             web.Send(request with { MaxReplyBytes = Math.Min(request.MaxReplyBytes, LargestReply) }, done);
     }
 
-    /// <summary>Downloads a picture; the answer is none when the reply is no picture.</summary>
-    public static void Picture(string url, Action<Picture?> done) =>
-        Send(WebRequest.Get(url), reply => done(reply.AsPicture()));
+    /// <summary>Downloads a picture into a sprite, cut round. The sprite keeps its own when the reply is no picture.</summary>
+    public static void LoadPicture(this Sprite sprite, string url) => Send(
+        WebRequest.Get(url),
+        sprite.WhileAlive<WebReply>(reply => sprite.Picture = reply.AsPicture()?.Rounded() ?? sprite.Picture));
 
     /// <summary>Wraps a callback so that an answer is dropped when its component has gone meanwhile.</summary>
     public static Action<T> WhileAlive<T>(this Component owner, Action<T> callback) => answer =>

@@ -18,7 +18,7 @@ internal static class InvitePage
                     CheckBox("CheckAll").At(BoxX, 0).Holding(out Toggle all)),
                 list,
                 Kit.IconTextButton("invite", "Invite", send, Tone.Green))
-            .With(new invitePop
+            .WithBalance().With(new invitePop
             {
                 Prefab = Row,
                 groupfriends = rows,

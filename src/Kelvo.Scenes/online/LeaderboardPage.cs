@@ -11,7 +11,7 @@ internal static class LeaderboardPage
     public static Node AddTo(SceneFrame frame, SocialController social)
     {
         Leaderboard board = null!;
-        var own = Face(Tone.Teal, medal: null, pictureSide: 128).Called("OwnEntry").Holding(out LeaderboardEntry myEntry);
+        var own = Face(Tone.Teal, medal: null, isOwn: true).Called("OwnEntry").Holding(out LeaderboardEntry myEntry);
         var list = SocialParts.List(Width, RowHeight * 5.5f, out var scroller, out var grid)
             .Add(Kit.Text("", Styles.Body).Holding(out Label status));
         var signedIn = Kit.Column(8, own, Kit.Divider(), list).Hidden();
@@ -29,8 +29,8 @@ internal static class LeaderboardPage
             FBobj = social,
         };
 
-        frame.AddPages(
-            Kit.Popup(Pages.Leaderboard, "Leaderboard", frame.Buttons.CloseMenu, new Node("Views", signedIn, prompt)).With(board));
+        var views = new Node("Views", signedIn, prompt);
+        frame.AddPages(Kit.Popup(Pages.Leaderboard, "Leaderboard", frame.Buttons.CloseMenu, views).With(board));
         return Kit.IconButton("Ranking", "leaderboard", () => frame.Controller.ShowPage(Pages.Leaderboard));
     }
 
@@ -40,7 +40,7 @@ internal static class LeaderboardPage
         return SocialParts.ListRow("Entry", face).FadingIn();
     }
 
-    private static Node Face(Tone? tone, string? medal, int pictureSide = 50)
+    private static Node Face(Tone? tone, string? medal, bool isOwn = false)
     {
         var figure = Styles.Heading with { Colour = Palette.Brown };
         var detail = Styles.Small.Sized(21);
@@ -65,7 +65,7 @@ internal static class LeaderboardPage
             Star = stars,
             Level = level,
             ProfilePic = picture,
-            PictureSide = pictureSide,
+            IsOwn = isOwn,
         });
     }
 }

@@ -56,6 +56,28 @@ public sealed class BadReplyTests
     }
 
     [Fact]
+    public void The_leaderboard_fills_once_with_blanks_for_a_newcomer_and_no_endless_name_is_laid_out()
+    {
+        var everyone = $$"""
+            {"data": [{"id": "2", "name": "{{new string('x', 200_000)}}", "picture": {"data": {"url": ""} },
+              "rank": 1, "userName": "A\nB", "externalIds": {"FB": "2"}, "MAX-SCORE": 1, "MAX-STAR": 1, "MAX-LEVEL": 1}]}
+            """;
+        using var server = new FakeServer(_ => (200, everyone));
+        using var game = server.StartSignedIn(Saves.Won(10));
+        game.OpenMap();
+        game.AwaitReplies();
+
+        popupcontroller.instance.ShowPage(Pages.Leaderboard);
+        var board = game.Find(Pages.Leaderboard).Get<Leaderboard>();
+        board.initleaderboard();
+        game.AwaitReplies();
+
+        Assert.Equal("AB", Assert.Single(board.leaderboardGrid.AllBelow<LeaderboardEntry>()).UserName.Text);
+        Assert.All(board.myEntry.Node.AllBelow<Label>(), label => Assert.Empty(label.Text));
+        Assert.Equal(new string('x', 40), MapFace.current.social.invitePanel.Node.FindBelow<inviteobj>()!.name.Text);
+    }
+
+    [Fact]
     public void A_lapsed_sign_in_is_asked_for_once()
     {
         using var server = new FakeServer(_ => (401, """{"error": "Sign in first."}"""));

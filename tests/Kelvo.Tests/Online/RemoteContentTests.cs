@@ -53,10 +53,14 @@ public sealed class RemoteContentTests : IDisposable
 
         Assert.Equal(["https://example.com/kites"], game.App.Device.OpenedLinks.Distinct());
         Assert.Equal(400, InitScript.Instance.Gems);
-        File.WriteAllText(server.Server.Folder.Feed, Feed(status: 0));
-        game.LoadMap();
-        game.AwaitReplies();
-        Assert.False(game.Settings.GetFlag(SettingKeys.PushFollowed));
+        foreach (var (feed, stillFollowed) in new[] { ("<html/>", true), (Feed(status: 0), false), ("<moregames/>", false) })
+        {
+            game.Settings.SetFlag(SettingKeys.PushFollowed);
+            File.WriteAllText(server.Server.Folder.Feed, feed);
+            game.LoadMap();
+            game.AwaitReplies();
+            Assert.Equal(stillFollowed, game.Settings.GetFlag(SettingKeys.PushFollowed));
+        }
     }
 
     [Fact]

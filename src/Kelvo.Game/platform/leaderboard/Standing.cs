@@ -11,6 +11,8 @@ public sealed record Standing(
     [property: JsonPropertyName("MAX-STAR")] int Star,
     [property: JsonPropertyName("MAX-LEVEL")] int Level)
 {
+    public string UserName { get; } = Replies.PlainName(UserName);
+
     /// <summary>The player's id at the social service.</summary>
     public string UserId => ExternalIds.FB;
 

@@ -13,8 +13,8 @@ public sealed partial class Social
 
     public void GetInvitableFriends(Action<IReadOnlyList<Friend>?> done) => Get(
         $"/social/me/invitable_friends?limit={MostFriends}",
-        reply => done(reply.AsList<WireFriend>(MostFriends)?.ConvertAll(friend =>
-            new Friend(friend.Id, friend.Name, Links.Resolve(friend.Picture.Data.Url, OnlineSettings.Current.Server)))));
+        reply => done(reply.AsList<WireFriend>(MostFriends)?.ConvertAll(friend => new Friend(
+            friend.Id, Replies.PlainName(friend.Name), Links.Resolve(friend.Picture.Data.Url, OnlineSettings.Current.Server)))));
 
     /// <summary>The best scores and the player's own. An entry without a user ends the list.</summary>
     public void GetScores(Action<IReadOnlyList<SocialScore>?> done) => Get(

@@ -3,6 +3,8 @@ namespace Kelvo.Game;
 /// <summary>A player's sign-in. It is kept in a file that only its owner can read, apart from the save.</summary>
 public sealed record SocialSession(string Id, string Name, string Token)
 {
+    public string Name { get; } = Replies.PlainName(Name);
+
     public static SocialSession? Load()
     {
         SocialSession? kept = null;

@@ -4,6 +4,10 @@ namespace Kelvo.Game;
 public sealed class LeaderboardEntry : Component
 {
     private const int LongestName = 15;
+    private const int PictureSide = 50;
+    private const int OwnPictureSide = 128;
+
+    private Picture? blankPicture;
 
     public required Label Rank { get; init; }
     public required Label UserName { get; init; }
@@ -12,8 +16,8 @@ public sealed class LeaderboardEntry : Component
     public required Label Level { get; init; }
     public required Sprite ProfilePic { get; init; }
 
-    /// <summary>The size of picture to ask for.</summary>
-    public int PictureSide { get; init; } = 50;
+    /// <summary>The player's own row, which has their whole name and a finer picture.</summary>
+    public bool IsOwn { get; init; }
 
     /// <summary>A long name is cut before the last blank of its first 15 characters, or after them if they hold none.</summary>
     public static string Shorten(string name)
@@ -28,10 +32,14 @@ public sealed class LeaderboardEntry : Component
     /// <summary>Shows an entry, or blanks for none.</summary>
     public void Show(Standing? entry)
     {
-        (Rank.Text, UserName.Text) = ($"{entry?.Rank}", Shorten(entry?.UserName ?? ""));
+        var name = entry?.UserName ?? "";
+        (Rank.Text, UserName.Text) = ($"{entry?.Rank}", IsOwn ? name : Shorten(name));
         (Score.Text, Star.Text, Level.Text) = ($"{entry?.Score}", $"{entry?.Star}", $"{entry?.Level}");
-        if (entry is not null)
-            Social.Current.GetPicture(entry.UserId, PictureSide, this.WhileAlive<Picture?>(ShowPicture));
+        blankPicture ??= ProfilePic.Picture;
+        if (entry is null)
+            ProfilePic.Picture = blankPicture;
+        else
+            Social.Current.GetPicture(entry.UserId, IsOwn ? OwnPictureSide : PictureSide, this.WhileAlive<Picture?>(ShowPicture));
     }
 
     private void ShowPicture(Picture? picture)

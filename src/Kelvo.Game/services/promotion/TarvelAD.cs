@@ -45,6 +45,6 @@ public sealed class TarvelAD : Component
     {
         linkMoreGame = game.Link;
         Offer.Show();
-        Requests.Picture(game.Icon, this.WhileAlive<Picture?>(picture => icon.Picture = picture?.Rounded() ?? icon.Picture));
+        icon.LoadPicture(game.Icon);
     }
 }

@@ -19,9 +19,9 @@ public sealed class TarvelPush : Component
 
     protected override void OnStart() => PromotionFeed.Load(this, feed =>
     {
-        if (feed.Pushed is not { } game)
+        if (feed.Pushed is null)
             Log.Debug(" something else!");
-        else if (game.Status != 1 || PromotionFeed.IsThisGame(game.Link))
+        if (feed.Pushed is not { Status: 1 } game || PromotionFeed.IsThisGame(game.Link))
             Settings.SetFlag(SettingKeys.PushFollowed, false);
         else if (!Settings.GetFlag(SettingKeys.PushFollowed))
             Offer(game);
@@ -30,6 +30,6 @@ public sealed class TarvelPush : Component
     private void Offer(PromotionFeed.PushedGame game)
     {
         (linkPush, Gamename.Text, MapFace.current.push_state) = (game.Link, game.Name, true);
-        Requests.Picture(game.Icon, this.WhileAlive<Picture?>(picture => icon.Picture = picture?.Rounded() ?? icon.Picture));
+        icon.LoadPicture(game.Icon);
     }
 }

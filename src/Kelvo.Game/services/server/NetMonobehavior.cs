@@ -37,5 +37,5 @@ public sealed class NetMonobehavior : DSDK_PersistentSingleton<NetMonobehavior>
         });
     }
 
-    protected override void OnStart() => NetManager.Instance.Start();
+    protected override void OnStart() => NetManager.Instance.Start(OnlineSettings.Current.LoggingUri);
 }

@@ -23,8 +23,11 @@ public sealed partial class FB_Controller
 
         Social.AppRequest("Great game, Join me now!", "Invite Friends", recipients, result =>
         {
-            if (result.Succeeded)
-                PAY_Managaer.instance.RewardOnlyCoin(InvitationGems);
+            if (!result.Succeeded)
+                return;
+
+            InitScript.Instance.AddGems(InvitationGems);
+            SoundBase.Play(SoundBase.Purchasecomplete);
         });
     }
 

@@ -10,6 +10,5 @@ public sealed class inviteobj : Component
     public string id { get; set; } = "";
     public string url { get; set; } = "";
 
-    protected override void OnStart() =>
-        Requests.Picture(url, this.WhileAlive<Picture?>(found => picture.Picture = found?.Rounded() ?? picture.Picture));
+    protected override void OnStart() => picture.LoadPicture(url);
 }
