@@ -9,14 +9,16 @@ public sealed class LevelInterface
     {
         var (cover, help) = (Kit.LoadingCover(), PausePage.Help());
         var (offerPage, offer) = OfferPages.MoreBubbles();
+        var pause = PausePage.Build(help, cover);
         Offer = offer;
         frame.Buttons.BoostShop = BoostShop;
         frame.AddPages(
-            PausePage.Build(help, cover), offerPage, BoostShop.Node, BoostShopFree.Node, LessonOverlay.InstructionPage(),
-            OfferPages.Continue(), Banners.Lost(), ResultPages.Complete(cover), ResultPages.GameOver(cover));
+            pause, offerPage, BoostShop.Node, BoostShopFree.Node, LessonOverlay.InstructionPage(),
+            OfferPages.Continue(), Banners.Lost(), ResultPages.Complete(cover, GiftBox.Node), ResultPages.GameOver(cover));
         frame.Canvas.Add(help, cover);
         ResultPrompts.AddTo(frame);
 
+        TopBar = new LevelTopBar(pause.Get<AnimationManager>().ShowMenu);
         Boosters = new BoosterBar(frame.Buttons);
         Root = Canvas.Create("Hud", Orders.Hud).Add(
             TopBar.Root, Boosters.Root, DebugPanel, Banners.Praise(), ReadyGo, PreOutOfMoves, PreComplete,
@@ -24,13 +26,14 @@ public sealed class LevelInterface
     }
 
     public Node Root { get; }
-    public LevelTopBar TopBar { get; } = new();
+    public LevelTopBar TopBar { get; }
     public BoosterBar Boosters { get; }
     public Node ReadyGo { get; } = Banners.ReadyGo();
     public Node PreOutOfMoves { get; } = Banners.TenMovesLeft();
     public Node PreComplete { get; } = Banners.Won();
     public BoostShop BoostShop { get; } = OfferPages.BoostShop();
     public BoostShopFree BoostShopFree { get; } = OfferPages.FreeBoost();
+    public FormGiftEndGame GiftBox { get; } = GiftBoxPopup.Build();
 
     /// <summary>The level-start offer, which belongs on the node of <see cref="GamePlay"/>.</summary>
     public MoreBallScript Offer { get; }

@@ -25,7 +25,7 @@ public static class LevelScene
             TenMovesButton = ui.Boosters.TenMovesButton,
             PreComplete = ui.PreComplete,
             Offer = ui.Offer,
-            formGiftEndGame = GiftBoxPopup.AddTo(frame),
+            formGiftEndGame = ui.GiftBox,
         });
         var controller = new Node("Controller").With(new mainscript
         {

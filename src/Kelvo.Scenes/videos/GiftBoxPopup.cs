@@ -2,41 +2,40 @@ using static Kelvo.Scenes.Kit;
 
 namespace Kelvo.Scenes;
 
-/// <summary>The gift box that a won level offers for a video.</summary>
+/// <summary>The gift box that a won level offers for a video: a card under the result, which it leaves in view.</summary>
 public static class GiftBoxPopup
 {
-    private static readonly Picture Veil =
-        Picture.Compose("veil", Rect.Centred(16, 16), painter => painter.Box(Rect.Centred(16, 16), Colour.White));
+    private const float Width = 684, Height = 240;
 
-    private static readonly string[] Hints = ["gem", "rainbow", "dragon", "three-bubbles", "longer-guide"];
+    private static readonly string[] Hints = ["rainbow", "gem", "dragon"];
 
-    public static FormGiftEndGame AddTo(SceneFrame frame)
+    public static FormGiftEndGame Build()
     {
         FormGiftEndGame form = null!;
-        var window = Window("A Gift for You!", () => form.Close(),
-            NightWell(ContentWidth, 330,
-                    new Node("", Rays(520, Palette.Lantern).At(0, -60)) { Clip = Rect.Centred(ContentWidth - 12, 318) },
-                    new Node().With(new Rig("result-box")).At(0, -142),
-                    Sparkles(420, 260))
-                .AddAll(Hints.Select(Hint)),
-            Text("What could be inside?\nWatch a tip to find out!"),
-            VideoButton("Open it", () => form._OnClickWatchAds()).Pulsing(1.04f),
-            Area(240, 64, Button("No thanks", () => form.Close(), Tone.Grey, 240, 64).PoppingIn().As(out var decline)));
-        var backdrop = new Sprite(Veil, 140);
+        var card = Panel(Width, Height,
+            NightWell(200, 166,
+                    new Node("", Rays(340, Palette.Lantern).At(0, -24)) { Clip = Rect.Centred(190, 156) },
+                    new Node().With(new Rig("result-box")).Scaled(0.62f).At(0, -76))
+                .AddAll(Hints.Select(Hint)).At(-206, 0),
+            Text("A gift for you!", Styles.Heading.Sized(34)).At(106, 60),
+            Text("Watch a tip to see what is inside.", Styles.Small.Sized(22)).At(106, 23),
+            VideoButton("Open it", () => form._OnClickWatchAds(), 230, 74).Pulsing(1.04f).At(22, -40),
+            Button("No thanks", () => form.Close(), Tone.Grey, 160, 58).PoppingIn().At(226, -42).As(out var decline),
+            CloseButton(() => form.Close()).Scaled(0.8f).PoppingIn().At(Width / 2 - 22, Height / 2 - 16).As(out var close));
+        var rise = new Animation("rise", 0.5f).Track(Channel.Y, (0, -440, Ease.OutBack), (0.5f, 0));
+        var shade = new Node("Shade", Glow(1300).Scaled(1, 0.36f).Holding(out Sprite backdrop)).FadingIn();
         form = new FormGiftEndGame
         {
             arrGiftBos = VideoGifts.Tiers,
             imgFrameBlack = backdrop,
             objNothank = decline,
-            objbtnClose = window.Named("Close").PoppingIn(),
-            Window = window,
+            objbtnClose = close,
+            Window = card,
         };
-        frame.Canvas.Add(new Node("GiftBox", new Node().With(backdrop).FadingIn(), window.PoppingIn())
-            .With(new Control(Rect.Everything), form).Ordered(Orders.Dialogs).Hidden());
-        return form;
+        return new Node("GiftBox", shade, card.With(ClipPlayer.Once(rise))).Hidden().Attach(form);
     }
 
-    /// <summary>One of the prizes that float in an arc over the box.</summary>
-    private static Node Hint(string icon, int place) => new Node("", Icon(icon, 72).Bobbing(10, 1.8f + 0.2f * place))
-        .PoppingIn(0.25f + 0.08f * place).At(Maths.Direction(154 - 32 * place) * new Vector2(205, 180) + new Vector2(0, -72));
+    /// <summary>One of the prizes that float over the box.</summary>
+    private static Node Hint(string icon, int place) => new Node("", Icon(icon, 46).Bobbing(6, 1.8f + 0.2f * place))
+        .PoppingIn(0.45f + 0.08f * place).At(62 * (place - 1), place == 1 ? 54 : 44);
 }

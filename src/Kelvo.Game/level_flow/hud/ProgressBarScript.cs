@@ -13,6 +13,20 @@ public sealed class ProgressBarScript : Component
     /// <summary>Shows a fraction of the full bar.</summary>
     public void UpdateDisplay(float x) => slider.Value = x;
 
+    public void ResetBar() => UpdateDisplay(0);
+
+    /// <summary>Adds a fraction of the full bar.</summary>
+    public void AddValue(float x) => UpdateDisplay(slider.Value + x);
+
+    /// <summary>Whether the bar has filled. If it has, it starts over.</summary>
+    public bool IsFull()
+    {
+        var full = slider.Value >= 1;
+        if (full)
+            ResetBar();
+        return full;
+    }
+
     protected override void OnCreate() => Published.Newest(this);
 
     // The thresholds are known once the field builder has read the level, which it does as the scene starts.

@@ -3,17 +3,31 @@ namespace Kelvo.Game;
 // The booster buttons of a level, and buying a booster that has run out.
 public sealed partial class AnimationManager
 {
+    /// <summary>The booster of each button id.</summary>
+    public static IReadOnlyDictionary<int, BoostType> Boosters { get; } = new Dictionary<int, BoostType>
+    {
+        [-1] = BoostType.RainBow,
+        [1] = BoostType.Dragon,
+        [2] = BoostType.ShowMoreWay,
+        [3] = BoostType.LockDevil,
+        [4] = BoostType.LockDead,
+        [5] = BoostType.ThreeBallShow,
+        [6] = BoostType.LocksubHolo,
+    };
+
     /// <summary>The page that sells boosters, on the component that the booster buttons call.</summary>
     public BoostShop? BoostShop { get; set; }
 
     private static bool BoostersAllowed => GamePlay.GameStatus == GameState.Playing && !mainscript.Instance.PreGameOver;
 
     /// <summary>A button of the booster bar. Pressed again, the rainbow and the dragon are taken back.</summary>
-    public void ActiveItem(BoostType boost)
+    public void ActiveItem(int id)
     {
         var level = mainscript.Instance;
         var loaded = level.boxCatapult.Busy;
         if (!BoostersAllowed || level.LessonAwaitsFirstShot || loaded is null || Tags.IsLantern(loaded.Tag))
+            return;
+        if (!Boosters.TryGetValue(id, out var boost))
             return;
 
         if ((boost, loaded.Tag) is (BoostType.Dragon, Tags.Dragon) or (BoostType.RainBow, Tags.Rainbow))
@@ -27,12 +41,16 @@ public sealed partial class AnimationManager
         else
         {
             ConfigManager.instance.Raise(MissionType.UseBooster);
-            Use(boost);
+            ActionOf(boost)();
         }
     }
 
     /// <summary>Lets the swap rotate three bubbles for the rest of the level, whatever the stock.</summary>
-    public void ThreeBallsBoost() => Use(BoostType.ThreeBallShow);
+    public void ThreeBallsBoost()
+    {
+        mainscript.Instance.boosterBreak |= GamePlay.GameStatus == GameState.Playing;
+        Spend(BoostType.ThreeBallShow);
+    }
 
     /// <summary>The ten-moves button.</summary>
     public void TenBallsBoost()
@@ -68,12 +86,32 @@ public sealed partial class AnimationManager
         }
     }
 
-    private static void Use(BoostType boost)
+    private static void Spend(BoostType boost)
     {
-        if (GamePlay.GameStatus != GameState.Playing)
-            return;
-
-        mainscript.Instance.boosterBreak |= boost == BoostType.ThreeBallShow;
-        InitScript.Instance.SpendBoost(boost);
+        if (GamePlay.GameStatus == GameState.Playing)
+            InitScript.Instance.SpendBoost(boost);
     }
+
+    private static void ActiveRainbow() => Spend(BoostType.RainBow);
+
+    private static void ActiveDragon() => Spend(BoostType.Dragon);
+
+    private static void ShowMoreWay() => Spend(BoostType.ShowMoreWay);
+
+    private static void funLockDevil() => Spend(BoostType.LockDevil);
+
+    private static void funLockDead() => Spend(BoostType.LockDead);
+
+    private static void funLocksubholo() => Spend(BoostType.LocksubHolo);
+
+    private Action ActionOf(BoostType boost) => boost switch
+    {
+        BoostType.RainBow => ActiveRainbow,
+        BoostType.Dragon => ActiveDragon,
+        BoostType.ShowMoreWay => ShowMoreWay,
+        BoostType.LockDevil => funLockDevil,
+        BoostType.LockDead => funLockDead,
+        BoostType.LocksubHolo => funLocksubholo,
+        _ => ThreeBallsBoost,
+    };
 }

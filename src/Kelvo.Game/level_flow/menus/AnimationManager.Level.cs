@@ -15,7 +15,6 @@ public sealed partial class AnimationManager
         if (Node.Name != Pages.Pause || GamePlay.GameStatus != GameState.Playing)
             return;
 
-        SoundBase.Play(SoundBase.popup[0]);
         popupcontroller.instance.ShowPage(Pages.Pause);
         GamePlay.GameStatus = GameState.Pause;
     }

@@ -15,9 +15,9 @@ public sealed partial class AnimationManager
 
     private static IEnumerator<Wait> MenuComplete(CompletionScreen screen)
     {
-        screen.Logo.Play("animation_1");
+        screen.logo.Play("animation_1");
         yield return Wait.Seconds(2.5f);
-        screen.Logo.Play(SettledAnimation, loop: true);
+        screen.logo.Play(SettledAnimation, loop: true);
         for (var star = 0; star < mainscript.Instance.stars; star++)
         {
             SoundBase.Play(SoundBase.star_[star]);
@@ -77,9 +77,9 @@ public sealed partial class AnimationManager
     private IEnumerator<Wait> MenuGameOver(GameOverScreen screen)
     {
         var enable_join = JoinPromptIsDue();
-        screen.Icon.Play("animation_1");
+        screen.lose_icon.Play("animation_1");
         yield return Wait.Seconds(3);
-        screen.Icon.Play(SettledAnimation, loop: true);
+        screen.lose_icon.Play(SettledAnimation, loop: true);
         foreach (var part in screen.LateParts)
             part.Show();
         if (enable_join)

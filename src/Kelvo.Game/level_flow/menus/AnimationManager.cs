@@ -134,6 +134,9 @@ public sealed partial class AnimationManager : Component
             case Pages.MenuPlay:
                 ShowLevelStart();
                 break;
+            case Pages.Pause:
+                SoundBase.Play(SoundBase.popup[0]);
+                break;
             case Pages.MenuComplete when Completion is { } screen:
                 Run(MenuComplete(screen));
                 Run(MenuCompleteScoring(screen));

@@ -4,7 +4,7 @@ namespace Kelvo.Game;
 public sealed class CompletionScreen
 {
     /// <summary>The rays and fireworks behind the title.</summary>
-    public required Rig Logo { get; init; }
+    public required Rig logo { get; init; }
 
     /// <summary>The three lit stars.</summary>
     public required IReadOnlyList<Node> Stars { get; init; }

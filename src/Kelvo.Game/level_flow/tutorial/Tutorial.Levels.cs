@@ -25,17 +25,4 @@ public sealed partial class Tutorial
     public static bool HasLesson(int level) => grp_1.Contains(level) || grp_2.Contains(level) || grp_4.Contains(level);
 
     public static bool IsBoosterTutorial(int level) => grp_7.Contains(level);
-
-    /// <summary>The firecrackers that a level's step fills and asks for.</summary>
-    private static BoostType[] FirecrackersOf(int level) => level switch
-    {
-        5 => [BoostType.RedBallBoost],
-        8 => [BoostType.GreenBallBoost],
-        15 => [BoostType.BlueBallBoost],
-        18 => [BoostType.YellowBallBoost],
-        10 => [BoostType.RedBallBoost, BoostType.GreenBallBoost],
-        17 => [BoostType.RedBallBoost, BoostType.GreenBallBoost, BoostType.BlueBallBoost],
-        20 => [BoostType.RedBallBoost, BoostType.GreenBallBoost, BoostType.BlueBallBoost, BoostType.YellowBallBoost],
-        _ => [],
-    };
 }

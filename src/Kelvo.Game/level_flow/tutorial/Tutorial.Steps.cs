@@ -3,7 +3,6 @@ namespace Kelvo.Game;
 // What each guided step shows.
 public sealed partial class Tutorial
 {
-    private const float StepDelay = 0.5f;
     private const float BoardStepSeconds = 5;
 
     /// <summary>How far a pointer's tip stands from the middle of its target, in world units.</summary>
@@ -11,13 +10,6 @@ public sealed partial class Tutorial
 
     /// <summary>The side of its target on which a pointer stands, in degrees.</summary>
     private const float Right = 0, Above = 90, Left = 180, Below = -90;
-
-    /// <summary>Fills a firecracker slot.</summary>
-    public void ActivateBooster(BoostType slot)
-    {
-        if (slot <= BoostType.YellowBallBoost)
-            mainscript.Instance.fullholo((int)slot);
-    }
 
     private static string TextOf(int level) => level switch
     {
@@ -48,10 +40,10 @@ public sealed partial class Tutorial
     private void StartTutorial()
     {
         (id, count, N) = (CurrentLevel, 0, 1);
-        Overlay.tuto.Text = TextOf(id);
+        TutorObj.tuto.Text = TextOf(id);
         if (id is 1 or 4)
-            Overlay.Caption.At(Overlay.ClearOfTheAim);
-        Overlay.PointerGroup.Show();
+            TutorObj.Caption.At(TutorObj.ClearOfTheAim);
+        TutorObj.PointerGroup.Show();
         switch (id)
         {
             case 1:
@@ -60,61 +52,44 @@ public sealed partial class Tutorial
                 State = GameState.Tutorial;
                 break;
             case 3:
-                SetTutorial(Overlay.Pointer, Overlay.SwapControl.Position, Above);
+                SetTutorial(TutorObj.Pointer, TutorObj.SwapControl.Position, Above);
                 break;
             case 4:
                 (isTutorial, N) = (true, 4);
-                Overlay.BounceHint.Show();
+                TutorObj.BounceHint.Show();
                 break;
             case 6:
                 SetTutorialOnBoard(BallColor.item_fire, new Vector2(0.46f, 2.03f));
                 break;
             case 7:
-                PointAtSlot(Overlay.Pointer, BoostType.RedBallBoost);
-                Overlay.FillHint.Show();
+                PointAtSlot(TutorObj.Pointer, Red);
+                TutorObj.FillHint.Show();
                 break;
             case 9:
                 SetTutorialOnBoard(BallColor.item_tree, new Vector2(1.59f, 2.03f));
                 break;
             case 12:
-                SetTutorial(Overlay.Pointer, Overlay.SuperSwapButton.Position, Above);
-                Overlay.SuperSwapHint.Show();
+                SetTutorial(TutorObj.Pointer, TutorObj.SuperSwapButton.Position, Above);
+                TutorObj.SuperSwapHint.Show();
                 break;
             case 16:
                 SetTutorialOnBoard(BallColor.item_water, new Vector2(1.46f, 1.75f));
                 break;
+            case 20:
+                firecrackers = [Red, Green, Blue, Yellow];
+                StartFirecrackerStep();
+                TutorObj.DragonHint.Show();
+                After(StepDelay, ActivateLevel_20);
+                break;
             default:
-                StartFirecrackerStep(FirecrackersOf(id));
+                StartFirecrackerStep();
                 break;
         }
     }
 
-    /// <summary>Shows a firecracker step once the first shot has landed, for firecrackers are refused until then.</summary>
-    private IEnumerator<Wait> ActivateLevel()
-    {
-        yield return Wait.Seconds(StepDelay);
-        while (!PlayBreak.IsPossible || mainscript.Instance.LessonAwaitsFirstShot)
-            yield return Wait.Frame;
-        StartTutorial();
-    }
-
-    private void StartFirecrackerStep(BoostType[] slots)
-    {
-        // Only taps end this step.
-        (count, N) = (1, 0);
-        Overlay.DragonHint.IsShown = slots.Length == 4;
-        foreach (var slot in slots)
-        {
-            ActivateBooster(slot);
-            PointAtSlot(PointerOf(slot), slot);
-        }
-    }
-
-    private Node PointerOf(BoostType slot) => slot == FirecrackersOf(id)[0] ? Overlay.Pointer : Overlay.ComboPointers[slot];
-
     private void PointAtSlot(Node pointer, BoostType slot)
     {
-        var target = Overlay.Items.Children[(int)slot].Position;
+        var target = TutorObj.Items.Children[(int)slot].Position;
         SetTutorial(pointer, target, target.X < 0 ? Right : Left);
     }
 
@@ -122,7 +97,7 @@ public sealed partial class Tutorial
     private void SetTutorial(Node pointer, Vector2 target, float side)
     {
         Aim(pointer, target, side);
-        Overlay.Shade.Show();
+        TutorObj.Shade.Show();
         State = GameState.Tutorial;
     }
 
@@ -132,7 +107,7 @@ public sealed partial class Tutorial
         var lantern = creatorBall.Instance.Bubbles.AllBelow<ball>()
             .Where(bubble => bubble.maincolor == kind)
             .MinBy(bubble => Vector2.Distance(bubble.Node.Position, place));
-        SetTutorial(Overlay.BoardPointer, lantern?.Node.Position ?? place, Below);
+        SetTutorial(TutorObj.BoardPointer, lantern?.Node.Position ?? place, Below);
         Run(RunTutorialAWhile());
     }
 

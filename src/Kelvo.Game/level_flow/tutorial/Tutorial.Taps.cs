@@ -18,7 +18,7 @@ public sealed partial class Tutorial
                 mainscript.Instance.ChangeBoost();
                 break;
             case 5 or 8 or 15 or 18:
-                var slot = FirecrackersOf(id)[0];
+                var slot = firecrackers[0];
                 EndStep();
                 mainscript.Instance.clickItemFree((int)slot);
                 Settings.SetInt(SettingKeys.Stock(slot), 0);
@@ -27,7 +27,7 @@ public sealed partial class Tutorial
                 ResponseTutorial();
                 break;
             case 10 or 17 or 20:
-                Combine(BoostType.RedBallBoost);
+                Combine(Red);
                 break;
             case 12:
                 ResponseTutorial();
@@ -39,18 +39,18 @@ public sealed partial class Tutorial
         }
     }
 
-    public void ClickBtn2() => Combine(BoostType.GreenBallBoost);
+    public void ClickBtn2() => Combine(Green);
 
-    public void ClickBtn3() => Combine(BoostType.BlueBallBoost);
+    public void ClickBtn3() => Combine(Blue);
 
-    public void ClickBtn4() => Combine(BoostType.YellowBallBoost);
+    public void ClickBtn4() => Combine(Yellow);
 
     private void Combine(BoostType slot)
     {
         mainscript.Instance.fullItemFree((int)slot);
         Settings.SetInt(SettingKeys.Stock(slot), 0);
         PointerOf(slot).Hide();
-        if (++booster_count == FirecrackersOf(id).Length)
+        if (++booster_count == firecrackers.Length)
             Run(ResetTutorial());
     }
 

@@ -8,7 +8,7 @@ public sealed partial class Tutorial : Component
 
     public static Tutorial Instance => Published.Get<Tutorial>();
 
-    public required TutorialOverlay Overlay { get; init; }
+    public required TutorialOverlay TutorObj { get; init; }
 
     /// <summary>The menu component whose booster buttons the super-swap step presses.</summary>
     public required AnimationManager Canvas { get; init; }
@@ -20,7 +20,7 @@ public sealed partial class Tutorial : Component
     public bool isTutorial { get; private set; }
 
     /// <summary>A step's pointers or hint are on the screen.</summary>
-    public bool StepIsRunning => Overlay.PointerGroup.IsActive || Overlay.BounceHint.IsActive;
+    public bool StepIsRunning => TutorObj.PointerGroup.IsActive || TutorObj.BounceHint.IsActive;
 
     private static int CurrentLevel => game_controller.current.current_level;
 
@@ -60,12 +60,12 @@ public sealed partial class Tutorial : Component
         }
         else if (count == 1 && CurrentLevel == 4)
         {
-            Overlay.PointerGroup.Hide();
+            TutorObj.PointerGroup.Hide();
         }
         else if (count == 1 && CurrentLevel == 7)
         {
-            Overlay.Clear();
-            mainscript.Instance.OpenBoostShopFree(BoostType.RedBallBoost);
+            TutorObj.Clear();
+            mainscript.Instance.OpenBoostShopFree(Red);
         }
         else if (count == N)
         {
@@ -122,7 +122,7 @@ public sealed partial class Tutorial : Component
     private void EndStep()
     {
         StopRoutines();
-        Overlay.Clear();
+        TutorObj.Clear();
         isTutorial = false;
         if (State == GameState.Tutorial)
             State = GameState.Playing;

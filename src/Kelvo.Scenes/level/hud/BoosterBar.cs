@@ -5,16 +5,15 @@ namespace Kelvo.Scenes;
 /// <summary>The bar under a level, with the booster buttons that the level offers.</summary>
 public sealed class BoosterBar
 {
-    /// <summary>The buttons in the order in which level files number them.</summary>
-    internal static readonly BoostType[] Boosters =
-    [
-        BoostType.RainBow, BoostType.Dragon, BoostType.ShowMoreWay, BoostType.LockDevil, BoostType.LockDead,
-        BoostType.ThreeBallShow, BoostType.LocksubHolo,
-    ];
+    /// <summary>The buttons' ids, in the order in which level files number them.</summary>
+    private static readonly int[] Ids = [.. AnimationManager.Boosters.Keys.Order()];
+
+    /// <summary>The booster of each button, in that order.</summary>
+    internal static readonly BoostType[] Boosters = [.. Ids.Select(id => AnimationManager.Boosters[id])];
 
     public BoosterBar(AnimationManager menu)
     {
-        Buttons = [.. Boosters.Select(boost => BoosterButton(boost, () => menu.ActiveItem(boost)).Hidden())];
+        Buttons = [.. Boosters.Zip(Ids, (boost, id) => BoosterButton(boost, () => menu.ActiveItem(id)).Hidden())];
         TenMovesButton = new Node("+10ball",
                 Sprite.Of("art/ui/round-gold", 0.9f),
                 Icon("ten-moves", 66).Pulsing(1.12f),

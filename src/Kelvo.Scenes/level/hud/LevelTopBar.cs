@@ -7,10 +7,9 @@ public sealed class LevelTopBar
 {
     private const float ScoreBarWidth = 292;
 
-    public LevelTopBar()
+    public LevelTopBar(Action pause)
     {
-        var menu = new AnimationManager();
-        PauseButton = RoundButton(Pages.Pause, "pause", menu.ShowMenu, size: 66).With(menu).At(-316, 1);
+        PauseButton = RoundButton(Pages.Pause, "pause", pause, size: 66).At(-316, 1);
         PauseButton.Interactable = false;
         StarMarks = [StarMark("Star1", -40), StarMark("Star2", 50), StarMark("Star3", ScoreBarWidth / 2 - 8)];
         var bar = ProgressBar(ScoreBarWidth, 32).Add(StarMarks)

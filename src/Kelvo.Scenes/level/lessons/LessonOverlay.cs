@@ -63,7 +63,7 @@ public static class LessonOverlay
             SuperSwapButton = superSwapButton,
         };
         return new Node("Lesson", overlay.BounceHint, group).Ordered(Orders.Tutorial)
-            .With(new Tutorial { Overlay = overlay, Canvas = menu });
+            .With(new Tutorial { TutorObj = overlay, Canvas = menu });
     }
 
     private static Node Caption(out Label text) => Speech(640, 118, null,

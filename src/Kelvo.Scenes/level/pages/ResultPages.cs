@@ -7,7 +7,7 @@ public static class ResultPages
 {
     private const float RibbonY = 240;
 
-    public static Node Complete(Node cover)
+    public static Node Complete(Node cover, Node giftBox)
     {
         AnimationManager menu = null!;
         var logo = new Rig("win-title");
@@ -35,13 +35,14 @@ public static class ResultPages
                 new Node("Scroll", panel.At(0, -305)).At(0, RibbonY - 2),
                 Ribbon("Level Complete!").At(0, RibbonY),
                 Confetti().At(0, RibbonY)).With(ClipPlayer.Once(Unrolling())),
-            Audience().At(0, -588));
+            Audience().At(0, -588),
+            giftBox.At(0, -506));
         menu = new AnimationManager
         {
             LoadingCover = cover,
             Completion = new CompletionScreen
             {
-                Logo = logo,
+                logo = logo,
                 Stars = [.. stars.Select(star => star.Children[0])],
                 Shine = shine,
                 Heading = level,

@@ -29,13 +29,14 @@ public class LessonTests
         foreach (var colour in colours)
         {
             Assert.True(Tutorial.Instance.StepIsRunning);
-            game.Run(0.4f);
             game.ClickAt(game.Find($"{colour} firecracker").Position);
+            game.Run(0.4f);
         }
 
         game.Run(2);
         AssertPlayGoesOn(game);
         Assert.Equal(lantern, Loaded.Tag);
+        Assert.DoesNotContain(mainscript.Instance.itemfree, charge => level == 20 && charge > 0);
         Assert.Equal(LevelData.MaxAmount - (level == 20 ? 0 : 1), LevelData.LimitAmount);
     }
 

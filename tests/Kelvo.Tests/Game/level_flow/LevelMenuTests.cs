@@ -110,13 +110,42 @@ public class LevelMenuTests
         game.ShootAt(AtTheBaby);
         game.RunUntil(() => Page == Pages.MenuComplete);
         var screen = game.Find(Pages.MenuComplete);
-        game.RunUntil(() => screen.AllBelow<Button>().Any(button => button.CanAnswer));
+        game.RunUntil(() => screen.AllBelow<Button>().Any(each => each is { CanAnswer: true, Node.Name: "Next" or "Home" or "Replay" }));
         Assert.Equal(60, Gems);
 
         game.Run(4);
         Assert.Contains($"Score: {mainscript.Instance.Score}", game.Texts);
         Assert.Equal(mainscript.Instance.stars, screen.Tree().Count(node => node is { Name: "Lit", IsActive: true }));
         Assert.Equal((60, mainscript.Instance.rnd > 1), (Gems, game.Shows("Multiplier")));
+    }
+
+    [Fact]
+    public void The_gift_box_leaves_the_result_and_its_buttons_free()
+    {
+        using var game = Enter(target: 1);
+        game.ShootAt(AtTheBaby);
+        game.RunUntil(() => game.Shows("No thanks"), 60);
+
+        game.Click("Next");
+        Assert.Null(game.FindControl("Open it"));
+        game.RunUntilScene(SceneNames.Map);
+    }
+
+    [Fact]
+    public void The_score_bar_marks_its_stars_and_starts_over_when_found_full()
+    {
+        using var game = new HeadlessGame(Saves.Won(12));
+        LevelSource.Current.Read = _ => FieldSketch.ToLevel(Field, ("STAR1", 1000), ("STAR2", 2000), ("STAR3", 4000));
+        game.EnterLevel(13);
+        var bar = ProgressBarScript.Instance;
+        var width = bar.Node.Get<Slider>().Width;
+        Assert.Equal((3 - width / 4, 5), (bar.Star1.LocalPosition.X, bar.Star2.LocalPosition.X));
+
+        foreach (var full in (bool[])[false, true, false])
+        {
+            bar.AddValue(0.6f);
+            Assert.Equal(full, bar.IsFull());
+        }
     }
 
     [Fact]
