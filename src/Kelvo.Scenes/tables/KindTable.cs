@@ -5,8 +5,6 @@ namespace Kelvo.Scenes;
 /// <summary>The record of each of the bubble kinds.</summary>
 public static class KindTable
 {
-    private const int KindsPerChainColour = 6;
-
     // At exactly 60 degrees a chain's direction would sit on the boundary between two.
     private static readonly float[] ChainDirections = [0, 59.9f, 120];
 
@@ -19,7 +17,7 @@ public static class KindTable
         tag = TagOf(kind),
         IdExp = Effects.PopOf(kind),
         IdFall = Effects.FallOf(kind),
-        chain_Color = kind.IsChainOrLock() ? blue + (kind - blue_chain_0) / KindsPerChainColour : random,
+        chain_Color = kind.IsChainOrLock() ? kind.ChainColour() : random,
         rotation = kind.IsChainOrLock() ? ChainDirections[(kind - blue_chain_0) % ChainDirections.Length] : 0,
         target = kind.HoldsBaby(),
         score_exp = kind is rainbow or dragon || kind.IsLantern() ? 30 : 20,
@@ -31,8 +29,7 @@ public static class KindTable
     {
         _ when kind.IsMask() && (kind - blue_mask_off) % 2 == 0 => kind.PlainColour() + Tags.MaskSuffix,
         _ when kind.PlainColour() is { } colour => colour.ToString(),
-        _ when kind.IsChainOrLock() =>
-            (kind - blue_chain_0) % KindsPerChainColour < ChainDirections.Length ? Tags.Chain : Tags.Lock,
+        _ when kind.IsChainOrLock() => kind.IsLock() ? Tags.Lock : Tags.Chain,
         >= reaction_0 and <= reaction_2 => Tags.Bumper,
         >= dark_cloud_on and <= dark_cloud_big_off => Tags.DarkCloud,
         canon_on or canon_off => Tags.Cannon,

@@ -7,7 +7,7 @@ public static class RescuedBaby
     {
         var rig = new Rig("baby", skin: colour.ToString());
         return new Node("rescued baby",
-            new Node("baby").With(rig, new SmoothMove_target(rig)).Scaled(0.85f).At(0, -0.3f),
+            new Node("baby").With(rig, new SmoothMove_target(rig)).Scaled(0.75f).At(0, -0.3f),
             Sprite.Of("art/characters/baby-head", 0.7f).Ordered(Orders.Hud + 5).With(new SmoothMove()));
     }
 }

@@ -5,6 +5,8 @@ public sealed class SmoothMove_target(Rig rig) : Component
 {
     private const string flyAnimation = "fly";
     private const string flyEnd = "fly_end";
+    private const string idleAnimation = "idle";
+    private const string eatAnimation = "eat";
     private const string winAnimation = "win";
     private const string loseAnimation = "lose";
 
@@ -14,7 +16,7 @@ public sealed class SmoothMove_target(Rig rig) : Component
     private const int FlyingOrder = 12;
     private const int BackSeatOrder = 6;
 
-    private static readonly string[] Pastimes = ["idle", "eat", winAnimation];
+    private static readonly string[] Pastimes = [idleAnimation, eatAnimation, winAnimation];
 
     private bool seated;
 

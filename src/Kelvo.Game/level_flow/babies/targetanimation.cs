@@ -5,5 +5,7 @@ public sealed class targetanimation(Rig rig) : Component
 {
     private static readonly string[] Moods = ["struggle", "cry", "blink"];
 
-    protected override void OnShow() => Every(0, Random.Next(3, 6), () => rig.Play(Random.Pick(Moods), loop: true));
+    protected override void OnShow() => Every(0, Random.Next(3, 6), change);
+
+    private void change() => rig.Play(Random.Pick(Moods), loop: true);
 }

@@ -34,6 +34,7 @@ public sealed partial class GamePlay : Component
     /// <summary>The ten-moves warning has been given, and no moves have been added since.</summary>
     public bool outofmove { get; set; }
 
+    private bool winStarted => gameStatus == GameState.Win;
     private static int Level => game_controller.current.current_level;
 
     /// <summary>Grants the moves of the level-start offer.</summary>
@@ -61,7 +62,7 @@ public sealed partial class GamePlay : Component
         Published.Newest(this);
         ball_number = Random.Next(2, 4);
         SoundBase.Instance.stopmusicmenu();
-        After(0.3f, SoundBase.Instance.playmusic);
+        After(0.3f, delaysound);
     }
 
     protected override void OnStart() => game_controller.current.LogEventInt("Join_LevelID", Level);
@@ -89,7 +90,7 @@ public sealed partial class GamePlay : Component
     private void Request(GameState state)
     {
         var before = gameStatus;
-        if (before == GameState.Win || (state == before && state != GameState.WaitAfterClose))
+        if (winStarted || (state == before && state != GameState.WaitAfterClose))
             return;
 
         // The ready-go banner ends by asking for a lesson, which can only interrupt play.
@@ -107,7 +108,7 @@ public sealed partial class GamePlay : Component
                 Run(WinAction());
                 break;
             case GameState.WaitAfterClose:
-                After(1, ResumeAfterClose);
+                WaitAfterClose();
                 break;
             case GameState.PreTutorial when before != GameState.Playing:
                 ShowReadyGo();
@@ -115,26 +116,36 @@ public sealed partial class GamePlay : Component
         }
     }
 
-    private void ResumeAfterClose()
+    private static void delaysound() => SoundBase.Instance.playmusic();
+
+    private void WaitAfterClose() => After(1, () =>
     {
         if (gameStatus == GameState.WaitAfterClose)
             Request(GameState.Playing);
-    }
+    });
 
     private void ShowReadyGo()
     {
         ReadyGo.Show();
         SoundBase.Play(SoundBase.ready);
-        foreach (var control in App.Scenes.AllTagged(Tags.StartAnim))
-            control.Get<AnimationPlayer>().Enabled = true;
-        After(2, () =>
-        {
-            Tutorial.Instance.Init();
-            mainscript.Instance.showbuttonpause();
-        });
+        ShowBtnUI();
+        ShowTutorial();
         if (!Tutorial.HasLesson(Level))
             Offer.ShowPageMoreBall();
     }
+
+    /// <summary>Plays the entry animations of the level's controls.</summary>
+    private void ShowBtnUI()
+    {
+        foreach (var control in App.Scenes.AllTagged(Tags.StartAnim))
+            control.Get<AnimationPlayer>().Enabled = true;
+    }
+
+    private void ShowTutorial() => After(2, () =>
+    {
+        Tutorial.Instance.Init();
+        mainscript.Instance.showbuttonpause();
+    });
 
     private void ShowPreOutofmove()
     {
@@ -145,9 +156,11 @@ public sealed partial class GamePlay : Component
         SoundBase.Play(SoundBase.pop_preOuOfMove);
     }
 
+    private void stopAddMove() => Offer.HideAddMove();
+
     private void Announce(int moves)
     {
-        Offer.HideAddMove();
+        stopAddMove();
         App.Messages.Post(this, MovesMessage, new Dictionary<string, object> { [MovesEntry] = moves });
     }
 }

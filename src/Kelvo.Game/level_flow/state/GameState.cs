@@ -1,9 +1,11 @@
 namespace Kelvo.Game;
 
 /// <summary>The state of the running level.</summary>
+/// <remarks>No level enters <see cref="Highscore"/>, <see cref="PreOver"/> or <see cref="LevelUp"/>.</remarks>
 public enum GameState
 {
     Playing = 0,
+    Highscore = 1,
     GameOver = 2,
     Pause = 3,
     Win = 4,
@@ -22,4 +24,7 @@ public enum GameState
 
     /// <summary>The ready-go banner is up.</summary>
     PreTutorial = 9,
+
+    PreOver = 10,
+    LevelUp = 11,
 }

@@ -33,35 +33,49 @@ public sealed class AimRays(Physics physics)
     }
 
     /// <summary>The shot from a point in a direction, or none when it would end nowhere.</summary>
-    public Shot? Plan(Vector2 origin, Vector2 direction)
+    public Shot? DrawFunction(Vector2 origin, Vector2 direction)
     {
-        List<Hit> bounces = [];
-        var (from, heading) = (origin, direction);
-        while (bounces.Count < MostLegs && First(from, heading, ShotLength) is { } hit)
-        {
-            if (Reflects(hit))
-            {
-                bounces.Add(hit);
-                (from, heading) = (hit.Point, Vector2.Reflect(heading, hit.Normal));
-                continue;
-            }
+        List<Hit> path = [];
+        if (DrawRecursive(direction, origin, path) is not var (hit, heading))
+            return null;
+        if (path.Count == 0)
+            return new Shot(hit.Node, LandingPoint(hit, heading, crowdedWithin: 0.35f), []);
 
-            if (bounces.Count == 0)
-                return new Shot(hit.Node, LandingPoint(hit, heading, crowdedWithin: 0.35f), []);
+        var destination = LandingPoint(hit, heading, crowdedWithin: 0.4f);
+        var elastic = path.Exists(bounce => bounce.Node.Tag == Tags.Bumper);
+        return (elastic || hit.Node.Tag == Tags.Bottom ? null : CorrectAtWall(origin, direction, path[0].Point, hit.Node))
+            ?? new Shot(hit.Node, destination, [.. path.Select(bounce => Inward(bounce.Point)), destination]);
+    }
 
-            var landing = LandingPoint(hit, heading, crowdedWithin: 0.4f);
-            var correctable = hit.Node.Tag != Tags.Bottom && bounces.TrueForAll(bounce => bounce.Node.Tag == Tags.Reflex);
-            return (correctable ? CorrectAtWall(origin, direction, bounces[0].Point, hit.Node) : null)
-                ?? new Shot(hit.Node, landing, [.. bounces.Select(bounce => Inward(bounce.Point)), landing]);
-        }
+    /// <summary>The shot of a player whom a lesson guides. It bounces once at most, and ends at a bubble or not at all.</summary>
+    public Shot? GuidedPath(Vector2 origin, Vector2 direction)
+    {
+        if (First(origin, direction, GuideLength) is not { } hit)
+            return null;
+        if (!Reflects(hit))
+            return hit.Node.Layer == Layers.Ball ? DrawFunction(origin, direction) : null;
 
-        return null;
+        return First(hit.Point, Vector2.Reflect(direction, hit.Normal), GuideLength) is { Node.Layer: Layers.Ball } end
+            ? new Shot(end.Node, end.Point, [hit.Point, end.Point])
+            : null;
     }
 
     /// <summary>A point moved half a bubble towards the middle of the field.</summary>
     public static Vector2 Inward(Vector2 point) => point with { X = point.X + (point.X < 0 ? Clearance : -Clearance) };
 
     private static bool Reflects(Hit hit) => hit.Node.Tag is Tags.Reflex or Tags.Bumper;
+
+    /// <summary>Follows one leg and those after it, noting each bounce. Answers what the last one meets, and its heading.</summary>
+    private (Hit Hit, Vector2 Heading)? DrawRecursive(Vector2 heading, Vector2 from, List<Hit> path)
+    {
+        if (path.Count >= MostLegs || First(from, heading, ShotLength) is not { } hit)
+            return null;
+        if (!Reflects(hit))
+            return (hit, heading);
+
+        path.Add(hit);
+        return DrawRecursive(Vector2.Reflect(heading, hit.Normal), hit.Point, path);
+    }
 
     private Hit? First(Vector2 from, Vector2 direction, float length) =>
         physics.Cast(from, from + direction * length, Layers.ObstacleMask, hits).Count > 0 ? hits[0] : null;

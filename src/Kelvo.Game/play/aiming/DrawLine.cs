@@ -61,7 +61,7 @@ public sealed class DrawLine : Component
         {
             case PointerPhase.Pressed when !HowToDrawLine.Instance.shooted:
                 draw = mainscript.Instance.newBall is null && (CanAim || IsGuided);
-                (dir, planned) = (Input.Pointer, null);
+                ResetWaypoints();
                 break;
             case PointerPhase.Held:
                 Hold();
@@ -77,11 +77,14 @@ public sealed class DrawLine : Component
         }
     }
 
+    private void ResetWaypoints() => (dir, planned) = (Input.Pointer, null);
+
+    // Any hold shows the guide, but only an armed one ends in a shot.
     private void Hold()
     {
         // A split line may appear in the middle of a hold.
         draw = Main.draw;
-        if (!draw || !CanAim)
+        if (GamePlay.GameStatus == GameState.Tutorial)
         {
             Dots.HidePoints();
             return;
@@ -97,7 +100,7 @@ public sealed class DrawLine : Component
 
     private void Release()
     {
-        planned = Rays.Plan(Node.Position, Heading);
+        planned = IsGuided ? Rays.GuidedPath(Node.Position, Heading) : Rays.DrawFunction(Node.Position, Heading);
         if (planned is null)
             return;
 

@@ -13,7 +13,9 @@ public sealed class HowToDrawLine : Component
     /// <summary>From here to the field, when the field last came to rest.</summary>
     private double distance;
 
-    private int legs;
+    /// <summary>Seconds from the hand-off to the touch-nothing check.</summary>
+    private float extra_time;
+
     private double checkAt;
     private ball? last_ball_object;
 
@@ -70,7 +72,7 @@ public sealed class HowToDrawLine : Component
             return;
 
         shooted = true;
-        legs = Math.Max(shot.myPath.Count, 1);
+        extra_time = CheckSecondsPerLeg * Math.Max(shot.myPath.Count, 1);
         if (shot.go1.Tag != Tags.Bottom)
             checkendshoot();
     }
@@ -110,7 +112,7 @@ public sealed class HowToDrawLine : Component
         RemoveIfTouchingNothing();
         bouncer.checkYellowBall();
         last_ball_object = Level.newBall;
-        checkAt = Time.Now + CheckSecondsPerLeg * legs;
+        checkAt = Time.Now + extra_time;
     }
 
     private void RemoveIfTouchingNothing()

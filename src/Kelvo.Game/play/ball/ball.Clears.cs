@@ -49,7 +49,7 @@ public sealed partial class ball
     private void DestroyColumn()
     {
         SoundBase.Play(GrowthSound);
-        Level.explode(EffectIds.Bamboo, Position + ColumnHeight / 2 * Vector2.UnitY, limitsound: false);
+        Level.explode(EffectIds.Bamboo, Position, limitsound: false);
         Clear(Columns(apart: 0.25f), Force.Single);
         Level.delayDestroyAloneBall(0);
     }
@@ -63,6 +63,7 @@ public sealed partial class ball
 
     private void Destroy3Row(bool water)
     {
+        RemovePictures();
         SoundBase.Play(WaveSound);
         if (water)
             showEffect([0.6f, 0, -0.6f], y => Position + new Vector2(0, y), EffectIds.Wave, limitsound: true);
@@ -73,6 +74,7 @@ public sealed partial class ball
 
     private void Destroy5Row(bool water, bool tree)
     {
+        RemovePictures();
         SoundBase.Play(BlastSound);
         if (water)
             SoundBase.Play(WaveSound);
@@ -154,9 +156,16 @@ public sealed partial class ball
         return taken;
     }
 
-    private bool Withstands(Force force) => Tag is Tags.Iron or Tags.Spike or Tags.Bumper
-        || (Tag == Tags.Chain && force != Force.Dragon)
-        || (Tags.IsMasked(Tag) && force == Force.Single);
+    private bool Withstands(Force force) => !checktag(Tag) && force switch
+    {
+        Force.Single => true,
+        Force.Dragon => !Tags.IsMasked(Tag) && Tag != Tags.Chain,
+        _ => !Tags.IsMasked(Tag),
+    };
+
+    /// <summary>Even the weakest clear takes a bubble of this tag.</summary>
+    private static bool checktag(string tag) =>
+        tag is not (Tags.Iron or Tags.Spike or Tags.Chain or Tags.Bumper) && !Tags.IsMasked(tag);
 
     /// <summary>The bubbles on three lines that run upward from this bubble's height.</summary>
     private IEnumerable<ball> Columns(float apart) => new[] { 0, -apart, apart }

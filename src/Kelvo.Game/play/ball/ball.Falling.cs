@@ -47,18 +47,29 @@ public sealed partial class ball
         Level.Track(Run(explodeFall(Random.Between(0.8f, 1))));
     }
 
-    /// <summary>Throws a launcher bubble into the air, for points.</summary>
+    /// <summary>Throws a launcher bubble into the air, for points. Each further push throws it higher.</summary>
     public void PushBallAFterWin()
     {
         Node.Get<bouncer>().StopRoutines();
         newBall = false;
         Tag = Tags.Spent;
-        After(0.05f, () =>
-        {
-            Drop(new Vector2(Random.Between(-1, 4), 4), gravityScale: 2);
-            After(Random.Between(1.3f, 1.5f), () => Burst(BonusShotPoints));
-        });
+        After(0.05f, StartFall_win);
     }
+
+    private void StartFall_win()
+    {
+        var push = new Vector2(Random.Between(-1, 4), 4);
+        if (falling)
+        {
+            Node.Get<Body>().Velocity += push;
+            return;
+        }
+
+        Drop(push, gravityScale: 2);
+        After(Random.Between(1.3f, 1.5f), explodeFallWin);
+    }
+
+    private void explodeFallWin() => Burst(BonusShotPoints);
 
     private void Drop(Vector2 velocity, float gravityScale)
     {

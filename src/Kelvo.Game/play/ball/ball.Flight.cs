@@ -47,14 +47,19 @@ public sealed partial class ball
 
     private void ShootBall()
     {
-        var aiming = HowToDrawLine.Instance;
-        if (!newBall || !Level.AcceptsShot || aiming.drawLine.TakeShot() is not { } shot)
+        if (!newBall || !Level.AcceptsShot || HowToDrawLine.Instance.drawLine.TakeShot() is not { } shot)
             return;
 
         newBall = false;
         SoundBase.Play(Random.Pick(SoundBase.pushBall));
         Level.BeginShot(this);
-        if (aiming.multi_ball)
+        shoot(shot);
+    }
+
+    /// <summary>Starts the flight of this bubble, and of the two beside it in a split shot.</summary>
+    private void shoot(Shot shot)
+    {
+        if (HowToDrawLine.Instance is { multi_ball: true } aiming)
         {
             foreach (var line in aiming.twoDrawLines)
             {
@@ -84,7 +89,7 @@ public sealed partial class ball
         var flight = shot.reflect
             ? Node.MoveAlong(shot.myPath, SplitSecondsPerPoint * shot.myPath.Count, Ease.InOutSine)
             : Node.MoveTo(shot.point1, SplitSecondsPerPoint);
-        flight.Then(() => OnTriggerBall(shot.go1.OrNone()));
+        flight.Then(() => OnTriggerYellowBall(shot));
     }
 
     /// <summary>Flies one leg of a bounced path.</summary>
@@ -107,6 +112,9 @@ public sealed partial class ball
         Level.SettleMove(spent: other is not null);
         OnTriggerBall(other);
     }
+
+    /// <summary>An extra bubble of a split shot has arrived, which costs no move.</summary>
+    private void OnTriggerYellowBall(Shot shot) => OnTriggerBall(shot.go1.OrNone());
 
     private void OnTriggerBall(Node? other)
     {

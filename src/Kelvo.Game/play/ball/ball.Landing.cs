@@ -72,15 +72,15 @@ public sealed partial class ball
     /// <summary>Sends a wave outward from this bubble through those that touch.</summary>
     private void PlayHitAnim()
     {
-        List<ball> wave = [this];
-        for (var i = 0; i < wave.Count; i++)
+        List<ball> animTable = [this];
+        for (var i = 0; i < animTable.Count; i++)
         {
-            foreach (var neighbour in wave[i].nearBalls)
+            foreach (var neighbour in animTable[i].nearBalls)
             {
-                if (wave.Count >= MostWobbling || wave.Contains(neighbour))
+                if (animTable.Count >= MostWobbling || animTable.Contains(neighbour))
                     continue;
 
-                wave.Add(neighbour);
+                animTable.Add(neighbour);
                 neighbour.PlayHitAnimCorStart(Position);
             }
         }

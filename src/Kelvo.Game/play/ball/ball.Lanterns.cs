@@ -1,6 +1,6 @@
 namespace Kelvo.Game;
 
-// Lanterns, rainbows and dragons: how a launcher bubble becomes one, and what each does on landing.
+// Lanterns, rainbows and dragons: how a launcher bubble becomes one.
 public sealed partial class ball
 {
     /// <summary>The tag of each set of lanterns short of all four, indexed by <see cref="Lanterns"/>.</summary>
@@ -21,7 +21,7 @@ public sealed partial class ball
 
     private Lanterns arrayBoost;
 
-    /// <summary>The plain colour that the bubble had before it became an item.</summary>
+    /// <summary>The plain colour that the bubble had before it became an item; none if the level began with the item.</summary>
     private BallColor LastColor;
 
     /// <summary>The stock that this rainbow or dragon came out of; none for a dragon made of four lanterns.</summary>
@@ -74,14 +74,15 @@ public sealed partial class ball
         if (paidWith is { } stock)
             InitScript.Instance.AddBoost(stock, 1);
         (paidWith, arrayBoost) = (null, Lanterns.None);
-        initball(LastColor);
+        initball(LastColor.IsPlain() ? LastColor : creatorBall.Instance.RandomLevelColour());
     }
 
     /// <summary>Dresses an extra bubble of a split shot like the bubble that split.</summary>
     internal void SetYellowBoost(ball shot)
     {
         (arrayBoost, Tag) = (shot.arrayBoost, shot.Tag);
-        ShowLanterns();
+        if (arrayBoost != Lanterns.None)
+            ShowLanterns();
     }
 
     private void setboostball(Lanterns lantern, BallColor kind)
@@ -102,70 +103,5 @@ public sealed partial class ball
         RemovePictures();
         foreach (var (_, kind, _) in SlotLanterns.Where(lantern => arrayBoost.HasFlag(lantern.Flag)))
             AddPicture(kind);
-    }
-
-    /// <summary>Sets off the clears of a landed item. False for a bubble that is none.</summary>
-    private bool ItemBall()
-    {
-        if (!Tags.IsItem(Tag))
-            return false;
-
-        willdestroyball = true;
-        switch (Tag)
-        {
-            case Tags.Fire or Tags.FireSun:
-                DestroyAround();
-                break;
-            case Tags.Tree or Tags.TreeSun:
-                DestroyColumn();
-                break;
-            case Tags.Water:
-                Later(0.1f, DestroyRow);
-                break;
-            case Tags.Sun:
-                DestroyYellowAround();
-                break;
-            case Tags.FireTree or Tags.TreeWater:
-                Later(0.1f, Tag == Tags.FireTree ? DestroyAround : DestroyRow);
-                Later(0.5f, Destroy3Colum);
-                break;
-            case Tags.FireWater:
-                Later(0.1f, DestroyAround);
-                Destroy3Row(water: false);
-                break;
-            case Tags.WaterSun:
-                Destroy3Row(water: true);
-                break;
-            case Tags.Rainbow:
-                DestroyRainBow();
-                checkNearestBallsItems();
-                break;
-            case Tags.Dragon:
-                Level.Track(Run(DestroyDragon()));
-                break;
-            default:
-                Destroy5Row(water: arrayBoost.HasFlag(Lanterns.Water), tree: arrayBoost.HasFlag(Lanterns.Tree));
-                break;
-        }
-
-        return true;
-    }
-
-    /// <summary>Lights a lantern that lies in the field, which goes off in a moment. Other bubbles do nothing.</summary>
-    private void checkItemBall()
-    {
-        Action? clear = Tag switch
-        {
-            Tags.Fire => DestroyAround,
-            Tags.Water => DestroyRow,
-            Tags.Tree => DestroyColumn,
-            Tags.Sun => DestroyAroundsun,
-            _ => null,
-        };
-        if (clear is null)
-            return;
-
-        willdestroyball = true;
-        Later(Tag == Tags.Water ? 0.3f : 0.5f, clear);
     }
 }

@@ -9,8 +9,7 @@ public sealed partial class ball
     /// <summary>Pops the group that this bubble belongs to, if it is large enough, and keeps the combo.</summary>
     public void checkNearestColor()
     {
-        var isItem = Tags.IsItem(Tag);
-        var group = InField && !willdestroyball && !isItem ? checkNextNearestColor() : [this];
+        var group = InField && !willdestroyball && checkNotItemBall() ? checkNextNearestColor() : [this];
         Level.countOfPreparedToDestroy = group.Count;
         if (group.Count >= SmallestGroup)
         {
@@ -23,7 +22,7 @@ public sealed partial class ball
         }
 
         Level.ComboCount = 0;
-        if (!isItem)
+        if (checkNotItemBall())
         {
             Level.randColorball();
             Level.canonball();
@@ -32,6 +31,9 @@ public sealed partial class ball
         if (Tag is Tags.Die or Tags.Soap or Tags.HoloClean)
             destroy(group);
     }
+
+    /// <summary>The bubble matches by its tag, as lanterns, rainbows and dragons do not.</summary>
+    private bool checkNotItemBall() => !Tags.IsItem(Tag);
 
     /// <summary>This bubble and all of its tag that hang together with it, depth first, with the locks of that colour.</summary>
     private List<ball> checkNextNearestColor()

@@ -59,13 +59,18 @@ public sealed partial class ball
         var total = bonus + Math.Max(Level.ComboCount, 1) * ball_data.score_exp * popped;
         Level.Run(Level.checkcoloringame());
         Level.delayDestroyAloneBall(0.1f);
-        yield return Wait.Seconds(PopupDelay);
         if (total > 0)
-            Level.PopupScore(total, place, limitsound: false);
+            showPopupScore(total, place);
     }
 
+    private static void showPopupScore(int scoreCounter, Vector2 place) =>
+        Level.Track(Level.After(PopupDelay, () => Level.PopupScore(scoreCounter, place, limitsound: false)));
+
+    private void ShowPopupScoreforball() =>
+        Later(PopupDelay, () => Level.PopupScoreforBall(ball_data.score_exp, Position, plus: false));
+
     /// <summary>Takes the bubble out of the field and starts its pop. False when it has popped or fallen already.</summary>
-    private bool growUp(bool limitsound, bool limitpopup)
+    internal bool growUp(bool limitsound, bool limitpopup)
     {
         if (IsSpent)
             return false;
@@ -90,10 +95,8 @@ public sealed partial class ball
         Tag = Tags.Spent;
         LeaveCell();
         Node.Destroy(1);
-
-        yield return Wait.Seconds(PopupDelay);
         if (!limitpopup && ball_data.score_exp > 0)
-            Level.PopupScoreforBall(ball_data.score_exp, Position, plus: false);
+            ShowPopupScoreforball();
     }
 
     /// <summary>What the bubble's kind does as it pops.</summary>

@@ -31,11 +31,14 @@ public sealed partial class ball
         }
     }
 
-    private void Shootingball(Box boxtarget, BallColor colour) => Later(0, () =>
+    /// <summary>A cannon fires; its bubble arrives on the next frame.</summary>
+    private void Shootingball(Box boxtarget, BallColor colour) => Later(0, () => ShootingBall(boxtarget, colour));
+
+    private void ShootingBall(Box boxtarget, BallColor colour)
     {
         if (InField && boxtarget is { Busy: null, OffersHold: true })
             creatorBall.Instance.createBall(boxtarget, colour).Node.Scaled(0.2f).ScaleTo(1, 0.25f, Ease.OutBack);
-    });
+    }
 
     /// <summary>The landing reaction of the special bubbles that touch this shot.</summary>
     private void checkNearestBallsItems()
@@ -82,12 +85,16 @@ public sealed partial class ball
         }
     }
 
-    /// <summary>A coloured bubble's pop thaws the ice beside it into its colour and opens the gifts.</summary>
+    /// <summary>Only the pop of a coloured bubble acts on its neighbours.</summary>
     private void checkNextBallItem()
     {
-        if (maincolor.PlainColour() is not { } colour)
-            return;
+        if (maincolor.PlainColour() is { } colour)
+            changenextball(colour);
+    }
 
+    /// <summary>Thaws the ice beside this bubble into a colour, and opens the gifts.</summary>
+    private void changenextball(BallColor colour)
+    {
         foreach (var other in BubblesWithin(0.45f))
         {
             if (other.Tag == Tags.Ice)
@@ -114,13 +121,14 @@ public sealed partial class ball
             [.. Level.colorsDict.Select(colour => colour.In(BallColor.blue_plus))],
             [.. LevelData.Id_item.Index().Where(slot => slot.Item).Select(slot => BallColor.holo_blue + slot.Index)],
         ];
-        var kind = Random.Pick(Random.Pick(outcomes.FindAll(kinds => kinds.Length > 0)));
-        Later(GiftOpeningSeconds, () =>
-        {
-            if (InField && !willdestroyball)
-                initball(kind);
-        });
+        delaychangeball(Random.Pick(Random.Pick(outcomes.FindAll(kinds => kinds.Length > 0))));
     }
+
+    private void delaychangeball(BallColor kind) => Later(GiftOpeningSeconds, () =>
+    {
+        if (InField && !willdestroyball)
+            initball(kind);
+    });
 
     /// <summary>Frees the chain links on either side of this bubble that lie in a direction; each passes it on.</summary>
     private void checkNextBallLock(float direction) => Later(ChainLinkSeconds, () =>

@@ -6,6 +6,9 @@ public sealed partial class creatorBall
     public const int columns = LevelFile.Columns;
     public const int rows = LevelFile.Rows;
 
+    /// <summary>The shift of the odd rows.</summary>
+    private const float offsetStep = Box.Width / 2;
+
     private readonly List<Box?> squares = [];
 
     /// <summary>The lowest row of cells built so far.</summary>
@@ -45,7 +48,7 @@ public sealed partial class creatorBall
         var shifted = row % 2;
         for (var column = 0; column < columns; column++)
         {
-            var place = Node.Position + new Vector2((column + shifted / 2f) * Box.Width, -row * Box.Height);
+            var place = Node.Position + new Vector2(column * Box.Width + shifted * offsetStep, -row * Box.Height);
             squares.Add(column + shifted < columns ? new Box(row, column, Meshes, place) : null);
         }
 

@@ -23,7 +23,13 @@ public sealed partial class creatorBall
 
     private float Line => GameOverBorder.Position.Y;
 
-    public void MoveLevelDown() => mainscript.Instance.Track(Run(ScrollInPlay()));
+    /// <summary>Scrolls the field in play, after a moment.</summary>
+    public void MoveLevelDown() => MoveUpDownCor(inPlay: true);
+
+    /// <summary>Scrolls the field in at the start of the level.</summary>
+    private void MoveLevelUp() => MoveUpDownCor(inPlay: false);
+
+    private void MoveUpDownCor(bool inPlay) => mainscript.Instance.Track(Run(inPlay ? ScrollInPlay() : ScrollIn()));
 
     private IEnumerator<Wait> ScrollIn()
     {
@@ -62,7 +68,7 @@ public sealed partial class creatorBall
         if (Math.Abs(rise) <= LeastScroll || (rise < 0 && height <= RestingHeight))
             yield break;
 
-        Scroll(rise, Math.Clamp(Math.Abs(0.6f * rise), 0.6f, 1.2f), Ease.InOutQuad).Then(HowToDrawLine.Instance.RoundDistance);
+        Scroll(rise, Math.Clamp(Math.Abs(0.6f * rise), 0.6f, 1.2f), Ease.InOutQuad).Then(endmove);
         while (IsScrolling)
             yield return Wait.Frame;
     }
@@ -78,6 +84,8 @@ public sealed partial class creatorBall
         Time.Scale = 1;
         if (GamePlay.GameStatus == GameState.BlockedGame)
             GamePlay.GameStatus = GameState.PreTutorial;
-        HowToDrawLine.Instance.RoundDistance();
+        endmove();
     }
+
+    private static void endmove() => HowToDrawLine.Instance.RoundDistance();
 }

@@ -70,7 +70,7 @@ public sealed partial class creatorBall : Component
         LoadMap(LevelData.map);
         BottomBar.resizebottombar();
         createItemfree(LevelData.Id_item);
-        Run(ScrollIn());
+        MoveLevelUp();
         mainscript.Instance.InitCount();
     }
 

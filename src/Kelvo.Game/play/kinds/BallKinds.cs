@@ -8,6 +8,9 @@ public static class BallKinds
     /// <summary>The highest kind; the lowest is 1.</summary>
     public const int Count = (int)dust;
 
+    /// <summary>Each colour has a chain for each of so many directions, and then as many locks.</summary>
+    public const int ChainDirections = 3;
+
     public static bool IsPlain(this BallColor kind) => kind is >= blue and <= pink;
 
     public static bool HoldsBaby(this BallColor kind) => kind is >= blue_target and <= pink_target;
@@ -17,6 +20,8 @@ public static class BallKinds
     public static bool IsMorph(this BallColor kind) => kind is >= blue_rand and <= pink_rand;
 
     public static bool IsChainOrLock(this BallColor kind) => kind is >= blue_chain_0 and <= pink_lock_2;
+
+    public static bool IsLock(this BallColor kind) => kind.IsChainOrLock() && (kind - blue_chain_0) / ChainDirections % 2 == 1;
 
     public static bool IsSub(this BallColor kind) => kind is >= blue_sub and <= pink_sub;
 
@@ -29,7 +34,10 @@ public static class BallKinds
     /// <summary>The member of a one-to-a-colour family, given by its blue member, that has this plain colour.</summary>
     public static BallColor In(this BallColor colour, BallColor family) => family + (colour - blue);
 
-    /// <summary>The plain colour of a coloured kind. Chains and locks keep theirs in their record.</summary>
+    /// <summary>The plain colour of a chain or a lock.</summary>
+    public static BallColor ChainColour(this BallColor kind) => blue + (kind - blue_chain_0) / (2 * ChainDirections);
+
+    /// <summary>The plain colour of a coloured kind other than a chain or a lock.</summary>
     public static BallColor? PlainColour(this BallColor kind) => kind switch
     {
         _ when kind.IsPlain() => kind,

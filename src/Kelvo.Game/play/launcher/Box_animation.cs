@@ -23,6 +23,8 @@ public sealed class Box_animation : Component
         object_move.Text = $"+ {message.Data![GamePlay.MovesEntry]}";
         object_move.Node.Show();
         hiding?.Stop();
-        hiding = After(1, object_move.Node.Hide);
+        hiding = After(1, HideObjectMove);
     }
+
+    private void HideObjectMove() => object_move.Node.Hide();
 }

@@ -3,7 +3,6 @@ namespace Kelvo.Game;
 /// <summary>One slot of the launcher's queue. An empty slot pulls from the one behind it; the last makes new bubbles.</summary>
 public sealed class Grid : Component
 {
-    /// <summary>The bubble that was pulled from this slot, which is not refilled until that has moved clear.</summary>
     private ball? leaving;
 
     /// <summary>The slot that this one pulls from; none for the last.</summary>
@@ -21,8 +20,11 @@ public sealed class Grid : Component
     private bool IsFiringSlot => this == Level.boxCatapult;
     private static bool QueueMoves => !Level.waitForAnim && GamePlay.GameStatus == GameState.Playing;
 
-    private bool IsFree => Busy is null
-        && (leaving.OrNone() is not { falling: false } last || Vector2.Distance(last.Position, Node.Position) > ClearAt);
+    private bool IsFree => Busy is null && Lingering is null;
+
+    /// <summary>The bubble that was pulled from this slot, until it has moved clear.</summary>
+    private ball? Lingering =>
+        leaving.OrNone() is { } last && Vector2.Distance(last.Position, Node.Position) <= ClearAt ? last : null;
 
     /// <summary>Moves were added: an empty slot that they cover gets a bubble at once.</summary>
     public void PlusLimitBall()
@@ -61,8 +63,9 @@ public sealed class Grid : Component
             if ((won || QueueMoves) && Level.MovesWithoutBubble > 0)
                 Hold(Level.createFirstBall(Node.Position)).ShowHigherLayer();
         }
-        else if (Behind.Busy is { } next && !(won && IsFiringSlot))
+        else if ((Behind.Busy ?? (won ? Behind.Lingering : null)) is { } next && !(won && IsFiringSlot))
         {
+            // In a won level a bubble is taken again until it is clear, so the win sequence pushes it several times.
             (Behind.Busy, Behind.leaving) = (null, next);
             Hold(next);
             if (IsFiringSlot)

@@ -5,6 +5,9 @@ public sealed class bouncer : Component
 {
     public const float MoveSeconds = 0.3f;
 
+    /// <summary>The win sequence has not spent a move on this bubble yet.</summary>
+    private bool flagtest = true;
+
     /// <summary>Shows or hides the split-shot lines to suit the bubble now in the firing slot.</summary>
     public static void checkYellowBall() => HowToDrawLine.Instance.InitialShoot();
 
@@ -20,9 +23,13 @@ public sealed class bouncer : Component
         checkYellowBall();
     }
 
-    /// <summary>Spends a move on this bubble in the win sequence.</summary>
+    /// <summary>Spends a move on this bubble in the win sequence, once however often it is pushed.</summary>
     public void pushballUP()
     {
+        if (!flagtest)
+            return;
+
+        flagtest = false;
         Node.StopMoving();
         LevelData.LimitAmount--;
         SoundBase.Play(SoundBase.ball_finish);

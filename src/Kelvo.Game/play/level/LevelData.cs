@@ -31,7 +31,7 @@ public static class LevelData
     /// <summary>The booster bar's buttons by position, -1 for none. The last is always button 0, the rainbow.</summary>
     public static IReadOnlyList<int> Boost => State.Boosters;
 
-    /// <summary>The colour of the launcher's first bubble; <see cref="BallColor.random"/> for any.</summary>
+    /// <summary>The kind of the launcher's first bubble; <see cref="BallColor.random"/> for any colour.</summary>
     public static BallColor firstColor => State.FirstColour;
 
     public static int star1 => State.Stars[0];

@@ -52,9 +52,6 @@ public sealed class LevelFile
             else if (xml is { NodeType: XmlNodeType.Element, Name: "tile" } && tiles < Map.Length)
                 ReadTile(tiles++, xml.GetAttribute("gid"));
         }
-
-        if (Map.Cast<int>().All(kind => kind == 0))
-            throw new FormatException("The map holds no bubble.");
     }
 
     // Map editors save an empty cell as a tile without a gid.
@@ -78,13 +75,13 @@ public sealed class LevelFile
                 Moves = Whole(name, value, -MostMoves, MostMoves);
                 break;
             case "FirstColor":
-                FirstColour = Whole(name, value, 0, (int)BallColor.pink);
+                FirstColour = Whole(name, value, 0, BallKinds.Count);
                 break;
             case "item_blue" or "item_green" or "item_red" or "item_yellow":
                 Charges[Tags.ColourOf(name["item_".Length..])!.Value - BallColor.blue] = Charge(name, value);
                 break;
             case "STAR1" or "STAR2" or "STAR3":
-                Stars[name[^1] - '1'] = Whole(name, value, 1, int.MaxValue / 100);
+                Stars[name[^1] - '1'] = Whole(name, value, 0, int.MaxValue);
                 break;
         }
     }

@@ -36,5 +36,10 @@ public sealed partial class mainscript
 
     private void TurnToSoap(Func<BallColor, bool> isLocked) =>
         ChangeAll(bubble => isLocked(bubble.maincolor), SoundBase.Randchange, bubble =>
-            Transform(bubble, BallColor.bubble, FrezenEffect_prefab));
+        {
+            LockBallEffect(bubble);
+            bubble.initball(BallColor.bubble);
+        });
+
+    private void LockBallEffect(ball bubble) => ShowOver(bubble, FrezenEffect_prefab);
 }

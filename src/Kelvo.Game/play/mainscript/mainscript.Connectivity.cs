@@ -23,6 +23,13 @@ public sealed partial class mainscript
     /// <summary>Starts a lone-bubble pass after some seconds.</summary>
     public void delayDestroyAloneBall(float time) => destroyAloneBall(time, checkDestroy: true, checkMove: true);
 
+    /// <summary>Pops every bubble of the field.</summary>
+    public void destroyAllballs()
+    {
+        foreach (var bubble in FieldBubbles.ToList())
+            bubble.growUp(limitsound: false, limitpopup: false);
+    }
+
     /// <summary>After some seconds, frees the launcher and then starts a lone-bubble pass, or else scrolls, or neither.</summary>
     private void destroyAloneBall(float time, bool checkDestroy, bool checkMove) => Track(After(time, () =>
     {

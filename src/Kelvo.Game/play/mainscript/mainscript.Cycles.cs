@@ -8,6 +8,7 @@ public sealed partial class mainscript
     private const int FirstCannonLevel = 361;
     private const int FirstSwitchSpikeLevel = 421;
     private const int FirstMaskLevel = 461;
+    private const int MostSoundsOfAChange = 5;
 
     /// <summary>The effect of a bubble that changes colour.</summary>
     public required Func<Node> RandomEffect_prefab { get; init; }
@@ -21,7 +22,10 @@ public sealed partial class mainscript
             return;
 
         Cycle(FirstMorphLevel, bubble => bubble.maincolor.IsMorph(), SoundBase.Randchange, bubble =>
-            Transform(bubble, Random.Pick(colours).In(BallColor.blue_rand), RandomEffect_prefab));
+        {
+            RandomBallEffect(bubble);
+            bubble.initball(Random.Pick(colours).In(BallColor.blue_rand));
+        });
     }
 
     public void darkcloudchange() =>
@@ -30,12 +34,22 @@ public sealed partial class mainscript
 
     public void canonball() => Cycle(FirstCannonLevel, bubble => bubble.Tag == Tags.Cannon, null, bubble => bubble.canon_shoot());
 
-    public void changeMalBall() => Track(After(0.5f, () =>
-        Cycle(FirstSwitchSpikeLevel, IsSwitchSpike, SoundBase.spike_iron, bubble =>
-            Transform(bubble, bubble.Tag == Tags.SwitchSpikeOn ? BallColor.ball_mal_off : BallColor.ball_mal_on, fish_prefab))));
+    public void changeMalBall() => Track(After(0.5f, delaymalball));
 
-    public void ChangeMask() => Track(After(0.7f, () =>
-        Cycle(FirstMaskLevel, bubble => bubble.maincolor.IsMask(), SoundBase.Randchange, bubble => bubble.ToggleMask())));
+    public void ChangeMask() => Track(After(0.7f, delaymaskball));
+
+    private void delaymalball() => Cycle(FirstSwitchSpikeLevel, IsSwitchSpike, SoundBase.spike_iron, bubble =>
+    {
+        changMalEffect(bubble);
+        bubble.initball(bubble.Tag == Tags.SwitchSpikeOn ? BallColor.ball_mal_off : BallColor.ball_mal_on);
+    });
+
+    private void delaymaskball() =>
+        Cycle(FirstMaskLevel, bubble => bubble.maincolor.IsMask(), SoundBase.Randchange, bubble => bubble.ToggleMask());
+
+    private void RandomBallEffect(ball bubble) => ShowOver(bubble, RandomEffect_prefab);
+
+    private void changMalEffect(ball bubble) => ShowOver(bubble, fish_prefab);
 
     private static bool IsSwitchSpike(ball bubble) => bubble.Tag is Tags.SwitchSpikeOn or Tags.SwitchSpikeOff;
 
@@ -45,20 +59,21 @@ public sealed partial class mainscript
             ChangeAll(takesPart, sound, change);
     }
 
-    /// <summary>Changes some of the field's bubbles. Their sounds would fall on one frame, so one stands for them all.</summary>
+    /// <summary>Changes some of the field's bubbles, the first few with a sound.</summary>
     private void ChangeAll(Func<ball, bool> takesPart, Sound? sound, Action<ball> change)
     {
-        var bubbles = FieldBubbles.Where(takesPart).ToList();
-        bubbles.ForEach(change);
-        if (bubbles.Count > 0 && sound is { } clip)
-            SoundBase.Play(clip);
+        foreach (var (index, bubble) in FieldBubbles.Where(takesPart).ToList().Index())
+        {
+            if (index < MostSoundsOfAChange && sound is { } clip)
+                SoundBase.Play(clip);
+            change(bubble);
+        }
     }
 
-    /// <summary>Gives a bubble another kind, under an effect that scrolls with the field.</summary>
-    private void Transform(ball bubble, BallColor kind, Func<Node> effect)
+    /// <summary>Shows an effect over a bubble, which scrolls with the field.</summary>
+    private void ShowOver(ball bubble, Func<Node> effect)
     {
         if (IsInSight(bubble.Position))
             ShowBriefly(effect, bubble.Position, creatorBall.Instance.Meshes);
-        bubble.initball(kind);
     }
 }

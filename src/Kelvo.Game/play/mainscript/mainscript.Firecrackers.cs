@@ -32,11 +32,7 @@ public sealed partial class mainscript
     {
         Spawn(Explode_pref[EffectIds.Drain](), Vector2.Zero);
         SoundBase.Play(SoundBase.holo_emty);
-        After(DrainSeconds, () =>
-        {
-            for (var id = 0; id < itemfree.Length; id++)
-                SetCharge(id, 0);
-        });
+        After(DrainSeconds, emptyholoandwait);
     }
 
     /// <summary>A tap on a slot: a full one is fired, any other is offered for gems.</summary>
@@ -59,6 +55,12 @@ public sealed partial class mainscript
     public void fullItemFree(int id) => Run(FireSlot(id, forLesson: true));
 
     internal void ChargeSlot(int id) => SetCharge(id, itemfree[id] + LevelData.Value_Item[id]);
+
+    private void emptyholoandwait()
+    {
+        for (var id = 0; id < itemfree.Length; id++)
+            SetCharge(id, 0);
+    }
 
     private void SetCharge(int id, float charge)
     {

@@ -44,18 +44,8 @@ public sealed partial class mainscript
     {
         LevelData.LimitAmount += moves;
         if (moves > 0)
-        {
             CancelEndCheck();
-            boxCatapult.PlusLimitBall();
-            boxSecond.PlusLimitBall();
-            boxFirst.PlusLimitBall();
-        }
-        else
-        {
-            boxFirst.SubLimitBall();
-            boxSecond.SubLimitBall();
-            boxCatapult.SubLimitBall();
-        }
+        changeLimitball(positive: moves > 0);
     }
 
     /// <summary>A die bubble popped: the moves are gone and the level is lost.</summary>
@@ -67,7 +57,7 @@ public sealed partial class mainscript
         gotodie = false;
         ChangeMoves(-(int)LevelData.LimitAmount);
         GamePlay.GameStatus = GameState.GameOver;
-        Spawn(Explode_pref[EffectIds.Death](), pos).Find<OwnSound>()?.Play();
+        explodeToDie(pos);
     }
 
     /// <summary>With one move left, the counter drops as soon as the shot is aimed.</summary>
@@ -88,6 +78,8 @@ public sealed partial class mainscript
 
     /// <summary>Asks for the video whose reward is one more move.</summary>
     public void Rewardgetball() => CC_Interface.Current.ShowVideoAd(RewardIds.LastMove);
+
+    private void explodeToDie(Vector2 pos) => Spawn(Explode_pref[EffectIds.Death](), pos).Find<OwnSound>()?.Play();
 
     private void AddMovesShortly(int moves)
     {

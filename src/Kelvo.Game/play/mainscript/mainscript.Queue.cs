@@ -89,6 +89,15 @@ public sealed partial class mainscript
         SetColorsForNewBall();
     }
 
+    /// <summary>Fills the queue from the front after moves were added, or empties it from the back after some were taken.</summary>
+    private void changeLimitball(bool positive)
+    {
+        if (positive)
+            Array.ForEach([boxCatapult, boxSecond, boxFirst], slot => slot.PlusLimitBall());
+        else
+            Array.ForEach([boxFirst, boxSecond, boxCatapult], slot => slot.SubLimitBall());
+    }
+
     /// <summary>Each slot takes the bubble of the one after it, and the last takes the first's.</summary>
     private void Rotate(params Grid[] slots)
     {

@@ -80,7 +80,7 @@ public sealed partial class mainscript
     /// <summary>Sends the baby of a baby bubble on its way, which counts it as rescued.</summary>
     public void Babysave(Vector2 pos, BallColor color_) => Spawn(Baby_prefab(color_.PlainColour() ?? BallColor.blue), pos);
 
-    public void Popupbabysave() => After(1.5f, () => ShowBriefly(popBaby_prefab, Vector2.Zero, CanvasScore));
+    public void Popupbabysave() => After(1.5f, delayPopBabysave);
 
     /// <summary>The dragon's flight across the sky.</summary>
     public void Dragon()
@@ -88,6 +88,8 @@ public sealed partial class mainscript
         Spawn(Explode_pref[EffectIds.DragonSky](), Vector2.Zero);
         Spawn(Explode_pref[EffectIds.Dragon](), Vector2.UnitY).Find<OwnSound>()?.Play();
     }
+
+    private void delayPopBabysave() => ShowBriefly(popBaby_prefab, Vector2.Zero, CanvasScore);
 
     private void updateStar()
     {
@@ -119,7 +121,9 @@ public sealed partial class mainscript
         if (copy.Parent != parent)
             parent.Add(copy);
         copy.Show();
-        After(1, () => App.Pool.Recycle(copy));
+        DelaydestroyPop(copy);
         return copy;
     }
+
+    private void DelaydestroyPop(Node copy) => After(1, () => App.Pool.Recycle(copy));
 }

@@ -5,10 +5,10 @@ internal sealed class FirecrackerRack
 {
     private static readonly (string Colour, BallColor Lantern, Vector2 Position)[] Layout =
     [
-        (Tags.Blue, BallColor.item_water, new(3.05f, -2.9f)),
-        (Tags.Green, BallColor.item_tree, new(-3.05f, -4)),
-        (Tags.Red, BallColor.item_fire, new(-3.05f, -2.9f)),
-        (Tags.Yellow, BallColor.item_sun, new(3.05f, -4)),
+        (Tags.Blue, BallColor.item_water, new(3.05f, -2.88f)),
+        (Tags.Green, BallColor.item_tree, new(-3.05f, -3.84f)),
+        (Tags.Red, BallColor.item_fire, new(-3.05f, -2.88f)),
+        (Tags.Yellow, BallColor.item_sun, new(3.05f, -3.84f)),
     ];
 
     public FirecrackerRack()
@@ -37,7 +37,7 @@ internal sealed class FirecrackerRack
                 new Node().With(fill),
                 Sprite.Of($"art/stage/firecracker-{colour}"),
                 Sprite.Of("art/stage/slot-frame"))
-            .At(position).Hidden().With(new Button(Rect.Centred(100, 100), () => mainscript.Instance.clickItemFree(id)));
+            .At(position).Hidden().With(new Button(Rect.Centred(100, 96), () => mainscript.Instance.clickItemFree(id)));
         var flying = new Node($"{colour} lantern", BallPictures.Of((int)lantern)).Ordered(StageOrders.Effects).Hidden();
         return new FirecrackerSlot(slot, fill, full, flying);
     }

@@ -53,7 +53,7 @@ public static partial class Effects
             Size = (0.7f, 1.1f),
             Spin = (-260, 260),
         };
-        return AreaClear("bamboo", "tree_grow", 1.5f, leaves).Add(stalk);
+        return AreaClear("bamboo", "tree_grow", 1.5f, leaves, new Rooted(height: 3)).Add(stalk);
     }
 
     // The row's middle may lie anywhere, so the water runs a whole view's width each way.

@@ -44,6 +44,33 @@ public static partial class Effects
             Colours = [hue.Full, hue.Light],
         });
 
+    private static Node Baby(Hue hue) =>
+        Effect("baby", "soap_pop", 1, Glow(hue.Full, 1.6f), Ring(hue.Light, 1.3f), Debris(Art("star"), 9, hue.Full, hue.Light));
+
+    private static Node Morph(Hue hue) => Effect("morph", "Randchange", 0.8f,
+        new Flare(Art("swirl"), 0.35f) { Size = (0.6f, 1.2f), Turn = 200, Tint = hue.Light },
+        Debris(Art("shard"), 6, hue.Full),
+        Sparks(Hue.Festive));
+
+    private static Node Mask(Hue hue) =>
+        Effect("mask", "Obstaclecrack", 0.8f, Ring(hue.Light, 0.85f), Debris(Art("chip"), 9, hue.Full, Colour.White));
+
+    private static Node Chain(Hue hue) => Effect("chain", "ColliderChain", 1, Links(), Sparks(hue.Light));
+
+    private static Node Lock(Hue hue) => Effect("lock", "pop", 1, [.. Burst(hue), Links(), Sparks(Hue.Gold.Full)]);
+
+    private static Node Lantern(Hue hue) =>
+        Effect("lantern", "firework_burst", 1, Glow(hue.Full, 1.6f), Embers(10, 420, hue.Full, hue.Light));
+
+    private static Node Spike() => Effect("spike", "spike_iron", 1,
+        Debris(Art("shard"), 10, Colour.Hex(0xC6D0E6), Colour.Hex(0x5E567C)),
+        Sparks(Colour.White));
+
+    private static Node Bumper() => Effect("bumper", "ObstacleCollide", 1,
+        Ring(Hue.Gold.Full, 0.9f),
+        Ring(Hue.Gold.Light, 1.2f, delay: 0.12f),
+        Debris(Art("dot"), 6, Hue.Gold.Full));
+
     private static Node Ice() => Effect("ice", "ice_break", 1, Ring(Frost, 0.9f), Debris(Art("ice-shard"), 10), Sparks(Frost));
 
     private static Node Rock() => Effect("rock", "rock_break", 1,

@@ -9,7 +9,13 @@ public static partial class Effects
     /// <summary>The effect that a kind pops with.</summary>
     public static int PopOf(BallColor kind) => kind switch
     {
-        _ when kind.IsLantern() => EffectIds.Pop,
+        BallColor.item_water => EffectIds.Lantern,
+        BallColor.item_tree => EffectIds.Lantern + 1,
+        BallColor.item_fire => EffectIds.Lantern + 2,
+        BallColor.item_sun => EffectIds.Lantern + 3,
+        BallColor.iron => EffectIds.Metal,
+        BallColor.mal or BallColor.ball_mal_on or BallColor.ball_mal_off => EffectIds.Spike,
+        >= BallColor.reaction_0 and <= BallColor.reaction_2 => EffectIds.Bumper,
         BallColor.ice => EffectIds.Ice,
         BallColor.dust => EffectIds.Rock,
         BallColor.die => EffectIds.Skull,
@@ -21,18 +27,28 @@ public static partial class Effects
         BallColor.gift => EffectIds.Gift,
         BallColor.canon_on or BallColor.canon_off => EffectIds.Ghost,
         >= BallColor.dark_cloud_on and <= BallColor.dark_cloud_big_off => EffectIds.Smoke,
-        _ when kind.IsChainOrLock() => (kind - BallColor.blue_chain_0) % 6 < 3 ? EffectIds.Chain : EffectIds.Lock,
-        _ when kind.PlainColour() is { } colour => colour - BallColor.blue
-            + (kind.IsSub() ? EffectIds.Sub : kind.IsPlus() ? EffectIds.Plus
-                : kind.IsHolo() ? EffectIds.Holo : EffectIds.ColourPop),
-        _ => EffectIds.Metal,
+        _ when kind.IsChainOrLock() =>
+            (kind.IsLock() ? EffectIds.Lock : EffectIds.Chain) + (kind.ChainColour() - BallColor.blue),
+        _ when kind.PlainColour() is { } colour => RunOf(kind) + (colour - BallColor.blue),
+        _ => EffectIds.Pop,
     };
 
-    /// <summary>The effect that ends a kind's fall: a splash for a coloured bubble, and otherwise its pop.</summary>
-    public static int FallOf(BallColor kind) => PopOf(kind) switch
+    /// <summary>The effect that ends a kind's fall: a splash of its colour, or its pop if it has none or holds a pickup.</summary>
+    public static int FallOf(BallColor kind) =>
+        kind.PlainColour() is { } colour && !kind.IsPlus() && !kind.IsSub() && !kind.IsHolo()
+            ? EffectIds.ColourFall + (colour - BallColor.blue)
+            : PopOf(kind);
+
+    /// <summary>The first of the effects of a coloured kind's family.</summary>
+    private static int RunOf(BallColor kind) => kind switch
     {
-        >= EffectIds.ColourPop and < EffectIds.ColourFall and var pop => pop - EffectIds.ColourPop + EffectIds.ColourFall,
-        var pop => pop,
+        _ when kind.HoldsBaby() => EffectIds.Baby,
+        _ when kind.IsMorph() => EffectIds.Morph,
+        _ when kind.IsMask() => EffectIds.Mask,
+        _ when kind.IsSub() => EffectIds.Sub,
+        _ when kind.IsPlus() => EffectIds.Plus,
+        _ when kind.IsHolo() => EffectIds.Holo,
+        _ => EffectIds.ColourPop,
     };
 
     private static Node Build(int id) => id switch
@@ -54,20 +70,26 @@ public static partial class Effects
         EffectIds.Death => Death(),
         EffectIds.Dragon => Dragon(),
         EffectIds.Gift => Gift(),
-        EffectIds.Chain => Effect("chain", "ColliderChain", 1, Links(), Sparks(Colour.White)),
+        EffectIds.Spike => Spike(),
         EffectIds.DragonPearl => DragonPearl(),
         EffectIds.Skull => Puff("skull", "smoke_puff", Venom, Colour.Hex(0x3A2E52)),
         EffectIds.Ghost => Puff("ghost", "cloud_puff", Colour.Hex(0xBFFFF2), Colour.Hex(0x6AFFE0)),
         EffectIds.DrainPop => Puff("drain pop", "smoke_puff", Dusk, Colour.Hex(0x4A38A8)),
         EffectIds.Drain => Drain(),
         EffectIds.SmallSun => Sun(0.95f),
-        EffectIds.Lock => Effect("lock", "pop", 1, [.. Burst(Hue.Gold), Links()]),
+        EffectIds.Bumper => Bumper(),
         EffectIds.DragonSky => DragonSky(),
         < EffectIds.ColourFall => Pop(Hue.Of(id - EffectIds.ColourPop)),
         < EffectIds.Plus => Fall(Hue.Of(id - EffectIds.ColourFall)),
         < EffectIds.Sub => Plus(Hue.Of(id - EffectIds.Plus)),
-        < EffectIds.Holo => Sub(Hue.Of(id - EffectIds.Sub)),
-        _ => Holo(Hue.Of(id - EffectIds.Holo)),
+        < EffectIds.Baby => Sub(Hue.Of(id - EffectIds.Sub)),
+        < EffectIds.Morph => Baby(Hue.Of(id - EffectIds.Baby)),
+        < EffectIds.Mask => Morph(Hue.Of(id - EffectIds.Morph)),
+        < EffectIds.Chain => Mask(Hue.Of(id - EffectIds.Mask)),
+        < EffectIds.Lock => Chain(Hue.Of(id - EffectIds.Chain)),
+        < EffectIds.Holo => Lock(Hue.Of(id - EffectIds.Lock)),
+        < EffectIds.Lantern => Holo(Hue.Of(id - EffectIds.Holo)),
+        _ => Lantern(Hue.Of(id - EffectIds.Lantern)),
     };
 
     private static Picture Art(string name) => "art/effects/" + name;

@@ -113,6 +113,17 @@ public class LanternTests
         Assert.Equal((1, Tags.Red, GameState.Pause), (game.Level.itemfree[2], game.Loaded.Tag, game.State));
     }
 
+    [Fact]
+    public void A_slot_fired_for_a_lesson_that_has_ended_does_not_hold_play()
+    {
+        using var game = TestGame.InLevel(Block);
+
+        game.Level.fullItemFree(2);
+        game.Game.Run(2);
+
+        Assert.Equal((Tags.Fire, GameState.Playing), (game.Loaded.Tag, game.State));
+    }
+
     [Theory]
     [InlineData(BoostType.LockDevil, "bubble bubble die holo_clean")]
     [InlineData(BoostType.LockDead, "blue_sub pink_sub bubble holo_clean")]

@@ -36,13 +36,14 @@ public class LauncherTests
     }
 
     [Fact]
-    public void A_press_made_during_a_flight_fires_nothing()
+    public void A_press_made_during_a_flight_shows_the_guide_but_fires_nothing()
     {
         using var game = TestGame.InLevel(Top);
         game.ShootAt(1, 1);
 
         game.Game.PressAt(Vector2.Zero);
         game.Game.Run(2);
+        Assert.Contains(HowToDrawLine.Instance.drawLine.Node.Children, dot => dot.IsShown);
         game.Game.Release();
         game.Game.Run(2);
 
@@ -94,6 +95,33 @@ public class LauncherTests
         game.Game.Run(1);
 
         Assert.Equal((left, left), (game.Moves, game.Queue.Count));
+    }
+
+    [Fact]
+    public void A_move_that_is_added_to_a_full_queue_replaces_no_bubble()
+    {
+        using var game = TestGame.InLevel(Top, moves: 3);
+        var queue = game.Queue;
+
+        GamePlay.Instance.addfree1ball();
+        game.RunUntilSettled();
+
+        Assert.Equal(queue, game.Queue);
+        Assert.Equal((4, 3), (game.Moves, game.Level.Node.AllBelow<ball>().Count()));
+    }
+
+    [Fact]
+    public void A_long_shot_is_not_taken_for_one_that_touches_nothing()
+    {
+        using var game = TestGame.InLevel(Top);
+        var shot = game.Loaded;
+
+        // The field is lifted so far that the flight outlasts the wait before the check.
+        creatorBall.Instance.Meshes.Position += 12 * Vector2.UnitY;
+        HowToDrawLine.Instance.RoundDistance();
+        game.Play(1, 5);
+
+        Assert.True(shot.InField);
     }
 
     [Fact]

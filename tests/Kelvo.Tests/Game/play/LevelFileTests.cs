@@ -25,12 +25,11 @@ public class LevelFileTests
     [Theory]
     [InlineData($"""{Tile}<tile gid="109"/>""", "row 0, column 1")]
     [InlineData($"""{Tile}<tile gid="x"/>""", "\"x\"")]
-    [InlineData($"""{Tile}<property name="STAR3" value="0"/>""", "STAR3")]
+    [InlineData($"""{Tile}<property name="STAR3" value="-1"/>""", "STAR3")]
     [InlineData($"""{Tile}<property name="item_red" value="NaN"/>""", "item_red")]
     [InlineData($"""{Tile}<property name="BOOST_1" value="7"/>""", "BOOST_1")]
     [InlineData($"""{Tile}<property name="FirstColor"/>""", "FirstColor")]
     [InlineData($"{Tile}<open>", "open")]
-    [InlineData("<tile/>", "no bubble")]
     [InlineData(Tile, "DTD", "<!DOCTYPE map []>")]
     public void A_faulty_file_is_named_in_the_log_and_nothing_of_it_is_kept(string body, string fault, string head = "")
     {
@@ -42,6 +41,26 @@ public class LevelFileTests
         Assert.Contains("Levels/37.tmx", app.Log.LastError);
         Assert.Contains(fault, app.Log.LastError);
         Assert.Equal((0, 0), (LevelData.target_num, LevelData.map[0, 0]));
+    }
+
+    [Theory]
+    [InlineData("", BallColor.random)]
+    [InlineData("V V V P P P", BallColor.random)]
+    [InlineData("B B B G G G", BallColor.item_sun)]
+    [InlineData("B B B G G G", BallColor.dragon)]
+    public void An_unusual_file_is_played(string field, BallColor first)
+    {
+        using var game = new HeadlessGame(Saves.Won(12));
+        LevelSource.Current.Read = _ => FieldSketch.ToLevel(field, ("FirstColor", (int)first), ("STAR1", 0), ("STAR3", 0));
+        game.EnterLevel(13);
+        var loaded = mainscript.Instance.boxCatapult.Busy!.maincolor;
+        Assert.True(first == BallColor.random ? loaded.IsPlain() : loaded == first);
+
+        game.ShootAt(new Vector2(1, 5));
+        game.RunUntilSettled();
+
+        FieldCheck.Verify(game);
+        Assert.Equal(LevelData.MaxAmount - 1, LevelData.LimitAmount);
     }
 
     [Fact]

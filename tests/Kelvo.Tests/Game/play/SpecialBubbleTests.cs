@@ -131,6 +131,21 @@ public class SpecialBubbleTests
     }
 
     [Fact]
+    public void A_cycle_with_nothing_to_choose_from_changes_nothing()
+    {
+        using var game = TestGame.InLevel(level: 362, field: FieldSketch.Of(9, (row, column) =>
+            (row, column) switch { (0, 0) => canon_on, (0, 1) => green_rand, _ => iron }));
+
+        // No census of colours finds this one, and the cannon is walled in.
+        game.Cell(0, 1).Busy!.Node.Tag = Tags.Iron;
+        game.Level.GetColorsInGame();
+        var bubbles = game.Level.FieldBubbles.Count();
+        game.Play(9, 5);
+
+        Assert.Equal((bubbles + 1, green_rand), (game.Level.FieldBubbles.Count(), game.Cell(0, 1).Busy!.maincolor));
+    }
+
+    [Fact]
     public void A_holo_bubble_fills_its_slot_and_a_clearing_one_drains_them_all()
     {
         using var game = TestGame.InLevel("B holo_clean B B B R holo_red B B B B B");
