@@ -65,7 +65,7 @@ public sealed class AimRays(Physics physics)
 
     private static bool Reflects(Hit hit) => hit.Node.Tag is Tags.Reflex or Tags.Bumper;
 
-    /// <summary>Follows one leg and those after it, noting each bounce. Answers what the last one meets, and its heading.</summary>
+    /// <summary>Follows a leg and those after it, noting each bounce. Answers the hit and heading of the last.</summary>
     private (Hit Hit, Vector2 Heading)? DrawRecursive(Vector2 heading, Vector2 from, List<Hit> path)
     {
         if (path.Count >= MostLegs || First(from, heading, ShotLength) is not { } hit)

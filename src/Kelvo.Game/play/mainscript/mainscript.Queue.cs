@@ -89,7 +89,7 @@ public sealed partial class mainscript
         SetColorsForNewBall();
     }
 
-    /// <summary>Fills the queue from the front after moves were added, or empties it from the back after some were taken.</summary>
+    /// <summary>Fills the queue from the front after moves were added; otherwise empties it from the back.</summary>
     private void changeLimitball(bool positive)
     {
         if (positive)

@@ -33,7 +33,7 @@ public static partial class Effects
         _ => EffectIds.Pop,
     };
 
-    /// <summary>The effect that ends a kind's fall: a splash of its colour, or its pop if it has none or holds a pickup.</summary>
+    /// <summary>What ends a kind's fall: a splash of its colour, or its pop if it has none or holds a pickup.</summary>
     public static int FallOf(BallColor kind) =>
         kind.PlainColour() is { } colour && !kind.IsPlus() && !kind.IsSub() && !kind.IsHolo()
             ? EffectIds.ColourFall + (colour - BallColor.blue)
