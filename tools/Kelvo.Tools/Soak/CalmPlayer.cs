@@ -11,7 +11,15 @@ public sealed partial class CalmPlayer(HeadlessGame game, Random random, Visit v
     /// <summary>The buttons that close a page or a dialog.</summary>
     private static readonly string[] WaysOut = ["Close", "OK", "Collect", "No thanks", "Cancel", "Later"];
 
+    private readonly Bot bot = new(game, random.Next());
+
+    /// <summary>The share of its moves that the bot chooses; the others are shots in any direction.</summary>
+    public float Skill { get; set; }
+
     private static string Page => popupcontroller.instance.currentPage;
+
+    private bool CanAim => game.Scene == SceneNames.Game && (game.CanShoot || GamePlay.GameStatus == GameState.Tutorial)
+        && game.App.Input.ControlAt(Vector2.Zero) is null && game.FindControl(WaysOn[0]) is null;
 
     /// <summary>Plays until the game has moved on, and then for a while longer or until some page has just opened.</summary>
     public void TakeTurn()
@@ -67,19 +75,18 @@ public sealed partial class CalmPlayer(HeadlessGame game, Random random, Visit v
             game.Release();
         else if (game.Scene != SceneNames.Game && Page == Pages.LiveShop && InitScript.Lifes == 0)
             WaitForALife();
-        else if (CanAim())
+        else if (CanAim)
             Shoot();
         else if (Choose([.. game.Reachable.OfType<Button>()]) is { } button)
             visit.Press(button);
         game.Run(random.Spread(0.05f, 0.6f));
     }
 
-    private bool CanAim() => game.CanShoot && game.App.Input.ControlAt(game.PointerFor(Vector2.Zero)) is null;
-
     private void Shoot()
     {
-        visit.Note("shoot");
-        game.ShootAt(new Vector2(random.Between(-5, 5), 1));
+        var move = random.NextSingle() < Skill ? bot.Think() : null;
+        visit.Note($"{move?.ToString() ?? "shoot anywhere"}");
+        game.ClickAt(move is null ? game.PointerFor(new Vector2(random.Between(-5, 5), 1)) : bot.PointOf(move));
     }
 
     private void WaitForALife()

@@ -23,7 +23,7 @@ public static class MarathonCommand
     private static int Run(int levels)
     {
         using var game = new HeadlessGame(new HeadlessOptions { WindowSize = new(360, 640) });
-        var player = new CalmPlayer(game, new Random(1), new Visit(game, new Reach()), new Audit(game));
+        var player = new CalmPlayer(game, new Random(1), new Visit(game, new Reach()), new Audit(game)) { Skill = 1 };
         List<WeakReference> scenes = [];
         game.Stepped += () => Follow(game, scenes);
 

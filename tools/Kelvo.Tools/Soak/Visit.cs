@@ -13,6 +13,7 @@ public sealed partial class Visit
     private string page = "";
     private GameState state;
     private ball? shot;
+    private long? spins;
     private long frames;
 
     public Visit(HeadlessGame game, Reach reach)
@@ -68,6 +69,9 @@ public sealed partial class Visit
             Arrive();
         if (page != popupcontroller.instance.currentPage)
             reach.Pages.Count(page = popupcontroller.instance.currentPage);
+        if (ConfigManager.instance.TimesSpin == spins + 1)
+            Count("spins");
+        spins = ConfigManager.instance.TimesSpin;
         if (game.Scene == SceneNames.Game)
             LookAtLevel();
     }
