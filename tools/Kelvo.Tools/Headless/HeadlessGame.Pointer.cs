@@ -8,7 +8,7 @@ public sealed partial class HeadlessGame
         App.Scenes.Top.AllBelow<Label>().Where(label => label.IsLive && label.Text != "").Select(label => label.Text);
 
     /// <summary>The controls that a click on their middle would reach and that would answer it.</summary>
-    public IEnumerable<Control> Reachable => App.Scenes.Top.AllBelow<Control>().Where(CanReach);
+    public IEnumerable<Control> Reachable => ActiveControls(App.Scenes.Top, []).Where(CanReach);
 
     /// <summary>Whether an active node has a name, or a live label a text.</summary>
     public bool Shows(string nameOrText) => App.Scenes.Find(nameOrText) is not null || Texts.Contains(nameOrText);
@@ -17,8 +17,13 @@ public sealed partial class HeadlessGame
     public Node Find(string name) => App.Scenes.Find(name) ?? throw new InvalidOperationException($"\"{name}\" is not showing.");
 
     /// <summary>The reachable control that has a node's name or carries a text.</summary>
-    public Control? FindControl(string nameOrText) => App.Scenes.Top.AllBelow<Control>()
+    public Control? FindControl(string nameOrText) => ActiveControls(App.Scenes.Top, [])
         .Where(control => control.IsLive && (control.Node.Name == nameOrText || Carries(control, nameOrText)))
+        .FirstOrDefault(CanReach);
+
+    /// <summary>The reachable control whose node's name comes first in a list.</summary>
+    public Control? FindFirstControl(params string[] names) => ActiveControls(App.Scenes.Top, [])
+        .Where(control => names.Contains(control.Node.Name)).OrderBy(control => Array.IndexOf(names, control.Node.Name))
         .FirstOrDefault(CanReach);
 
     /// <summary>Waits until a control can be reached, then clicks it.</summary>
@@ -84,6 +89,23 @@ public sealed partial class HeadlessGame
             App.Input.PressKey(Key.Backspace);
         App.Input.Type(text);
         Step();
+    }
+
+    // Most of a scene is hidden pages, which this passes over.
+    private static List<Control> ActiveControls(Node node, List<Control> found)
+    {
+        if (!node.IsActive)
+            return found;
+
+        foreach (var component in node.Components)
+        {
+            if (component is Control control)
+                found.Add(control);
+        }
+
+        foreach (var child in node.Children)
+            ActiveControls(child, found);
+        return found;
     }
 
     private static bool Carries(Control control, string text) =>

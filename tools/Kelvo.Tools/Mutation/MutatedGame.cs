@@ -52,7 +52,7 @@ public sealed class MutatedGame
             Save = level > 1 ? Saves.Won(level - 1) : null,
             Prepare = _ => LevelSource.Current.Read = _ => text,
         };
-        Play("level files", options, checksField: false, (game, player, draw) =>
+        Play("level files", options, (game, player, draw) =>
         {
             if (IsSound(text))
             {
@@ -87,7 +87,7 @@ public sealed class MutatedGame
     {
         using var folder = new ScratchFolder();
         File.WriteAllBytes(Path.Combine(folder.Path, Samples.SaveFile), mutator.Json(samples.Save, 40));
-        Play("saves", usual with { Save = null, Store = SettingsStore.Open(folder.Path, new Log()) }, true, (game, player, draw) =>
+        Play("saves", usual with { Save = null, Store = SettingsStore.Open(folder.Path, new Log()) }, (game, player, draw) =>
         {
             BrowseMenuAndMap(game, player, draw);
             player.FireShots(2);
@@ -99,7 +99,7 @@ public sealed class MutatedGame
     private void OnMissionFile()
     {
         var text = Shipped(MissionSource.FileName, file => mutator.Json(file, 40));
-        Play("mission files", usual with { Prepare = _ => MissionSource.Current.Read = () => text }, true, (game, player, draw) =>
+        Play("mission files", usual with { Prepare = _ => MissionSource.Current.Read = () => text }, (game, player, draw) =>
         {
             SoakStage.BecomeVeteran();
             game.LoadMap();
@@ -111,7 +111,7 @@ public sealed class MutatedGame
     {
         using var server = new Playback(samples, (key, reply) =>
             key.EndsWith(FeedPath) ? reply with { Body = mutator.Xml(reply.Body, 6) } : reply);
-        Play("feeds", server.Join(usual), true, (game, player, draw) =>
+        Play("feeds", server.Join(usual), (game, player, draw) =>
         {
             player.Browse(draw, only: "More games");
             player.MoveOn();
@@ -133,7 +133,7 @@ public sealed class MutatedGame
             mutator.Changes.Add($"{key}:");
             return new(random.Next(8) == 0 ? random.Pick(statuses) : reply.Status, mutator.Json(reply.Body, 3));
         });
-        Play("servers", server.Join(usual), true, (game, player, draw) =>
+        Play("servers", server.Join(usual), (game, player, draw) =>
         {
             player.SignIn();
             BrowseMenuAndMap(game, player, draw);
@@ -148,13 +148,13 @@ public sealed class MutatedGame
         player.Browse(draw);
     }
 
-    private void Play(string kind, HeadlessOptions options, bool checksField, Action<HeadlessGame, CalmPlayer, Action> tour)
+    private void Play(string kind, HeadlessOptions options, Action<HeadlessGame, CalmPlayer, Action> tour)
     {
         reach.Events.Count(kind);
         var isDrawn = random.Next(DrawnOneIn) == 0;
         var choices = new Random(random.Next());
         using var game = new HeadlessGame(options);
-        var player = new CalmPlayer(game, choices, new Visit(game, reach), new Audit(game) { ChecksField = checksField });
+        var player = new CalmPlayer(game, choices, new Visit(game, reach), new Audit(game) { TrustsFiles = false });
         Trial.Watch(game, $"mutate-{seed}", () => tour(game, player, isDrawn ? () => game.Capture().Dispose() : () => { }));
     }
 }

@@ -1,44 +1,37 @@
 namespace Kelvo.Tools;
 
-/// <summary>What must hold whatever the player does.</summary>
-public sealed class Audit(HeadlessGame game)
+/// <summary>What must hold whatever the player does. A breach is thrown as an <see cref="InvalidOperationException"/>.</summary>
+public sealed partial class Audit
 {
     private static readonly (string Score, string Stars)[] ProgressKeys =
         [.. Enumerable.Range(1, SoakStage.LastLevel).Select(level => (SettingKeys.Score(level), SettingKeys.Stars(level)))];
 
-    private static readonly string[] GoodsKeys = [SettingKeys.Gems, .. Enum.GetValues<BoostType>().Select(SettingKeys.Stock)];
+    private static readonly string[] GoodsKeys =
+        [SettingKeys.Gems, SettingKeys.Lives, .. Enum.GetValues<BoostType>().Select(SettingKeys.Stock)];
 
-    private readonly (int Score, int Stars)[] best = Array.ConvertAll(ProgressKeys, keys => ProgressIn(game.Settings, keys));
+    private readonly HeadlessGame game;
+    private readonly (int Score, int Stars)[] best;
 
     /// <summary>A damaged save may begin with a negative count, and keep it until the game next writes it.</summary>
-    private readonly int[] firstGoods = GoodsIn(game.Settings);
+    private readonly int[] firstGoods;
 
-    /// <summary>Off for a level file that may itself break the rules of a field.</summary>
-    public bool ChecksField { get; set; } = true;
+    private int gems;
 
-    /// <exception cref="InvalidOperationException">Something does not hold.</exception>
-    public void Check()
+    public Audit(HeadlessGame game)
     {
-        foreach (var (key, first, now) in GoodsKeys.Zip(firstGoods, GoodsIn(game.Settings)))
-        {
-            if (now < 0 && now != first)
-                throw new InvalidOperationException($"\"{key}\" is {now}.");
-        }
-
-        Require(InitScript.Lifes is >= 0 and <= InitScript.CapOfLife, $"The player has {InitScript.Lifes} lives.");
-        CheckProgress();
-        if (ChecksField && game.CanShoot)
-            FieldCheck.Verify(game);
+        this.game = game;
+        best = Array.ConvertAll(ProgressKeys, ProgressOf);
+        firstGoods = Goods;
+        game.Stepped += CheckFrame;
     }
 
-    /// <summary>Does something that must cost the player no gem and no booster.</summary>
-    public void MustCostNothing(Action action)
-    {
-        var goods = GoodsIn(game.Settings);
-        action();
-        foreach (var (key, before, now) in GoodsKeys.Zip(goods, GoodsIn(game.Settings)))
-            Require(now >= before, $"\"{key}\" fell from {before} to {now}.");
-    }
+    /// <summary>Off while the game plays on damaged files, which may themselves break the rules of a field or of progress.</summary>
+    public bool TrustsFiles { get; init; } = true;
+
+    private int[] Goods => Array.ConvertAll(GoodsKeys, key => game.Settings.GetInt(key));
+
+    /// <summary>A developer may wipe the save.</summary>
+    private static bool MayLoseAll => PartnerControl.instance.devMode;
 
     public static void Require(bool holds, string fault)
     {
@@ -46,21 +39,76 @@ public sealed class Audit(HeadlessGame game)
             throw new InvalidOperationException(fault);
     }
 
-    private static int[] GoodsIn(SettingsStore save) => Array.ConvertAll(GoodsKeys, key => save.GetInt(key));
+    /// <summary>The checks that are too slow for every frame.</summary>
+    public void Check()
+    {
+        CheckGoods();
+        CheckProgress();
+        CheckPages();
+        if (TrustsFiles && game.CanShoot)
+            CheckSettledLevel();
+    }
 
-    private static (int Score, int Stars) ProgressIn(SettingsStore save, (string Score, string Stars) keys) =>
-        (save.Has(keys.Score) ? save.GetCount(keys.Score) : -1, save.GetCount(keys.Stars, most: 3));
+    /// <summary>Does something that must cost the player no gem, life or booster.</summary>
+    public void MustCostNothing(Action action)
+    {
+        var goods = Goods;
+        action();
+        foreach (var (key, before, now) in GoodsKeys.Zip(goods, Goods))
+            Require(now >= before, $"\"{key}\" fell from {before} to {now}.");
+    }
+
+    private void CheckFrame()
+    {
+        var now = InitScript.Instance.Gems;
+        Require(now >= gems || game.App.Input.Phase == PointerPhase.Released || MayLoseAll, "Gems went without a click.");
+        gems = now;
+        CheckLevelEntry();
+    }
+
+    private void CheckGoods()
+    {
+        foreach (var (key, first, now) in GoodsKeys.Zip(firstGoods, Goods))
+        {
+            if (now < 0 && now != first)
+                throw new InvalidOperationException($"\"{key}\" is {now}.");
+        }
+
+        if (MayLoseAll)
+            return;
+
+        var wallet = InitScript.Instance;
+        Require(InitScript.Lifes is >= 0 and <= InitScript.CapOfLife, "The lives are out of range.");
+        Require(wallet.Gems == game.Settings.GetInt(SettingKeys.Gems), "The gems shown are not those stored.");
+        for (var boost = BoostType.TenBallsBoost; boost <= BoostType.LocksubHolo; boost++)
+            Require(wallet.Stock(boost) == game.Settings.GetCount(SettingKeys.Stock(boost)), "A stock shown is not the one stored.");
+    }
+
+    private (int Score, int Stars) ProgressOf((string Score, string Stars) keys) => game.Settings.Has(keys.Score)
+        ? (game.Settings.GetCount(keys.Score), game.Settings.GetCount(keys.Stars, most: 3))
+        : (-1, 0);
 
     private void CheckProgress()
     {
-        // A developer may wipe the save.
-        var mayFall = PartnerControl.instance.devMode;
+        var mayFall = MayLoseAll;
         for (var i = 0; i < best.Length; i++)
         {
-            var now = ProgressIn(game.Settings, ProgressKeys[i]);
+            var now = ProgressOf(ProgressKeys[i]);
             if ((now.Score < best[i].Score || now.Stars < best[i].Stars) && !mayFall)
                 throw new InvalidOperationException($"The score and stars of level {i + 1} fell from {best[i]} to {now}.");
+            Require(now.Score < 0 || i == 0 || best[i - 1].Score >= 0 || !TrustsFiles, "A level is won, but not the one before it.");
             best[i] = now;
+        }
+    }
+
+    private static void CheckPages()
+    {
+        var pages = popupcontroller.instance;
+        foreach (var page in pages.pages.Where(page => page.name != Pages.Default))
+        {
+            var isOpen = pages.PanelOf(page.name)!.Get<CPanel>().IsOpen;
+            if (page.name == pages.currentPage ? !isOpen : isOpen && pages.currentPage == Pages.Default)
+                throw new InvalidOperationException($"\"{page.name}\" is {(isOpen ? "open" : "shut")} on page \"{pages.currentPage}\".");
         }
     }
 }

@@ -3,15 +3,15 @@ namespace Kelvo.Tools;
 // Looking round the pages of the title screen and the map.
 public sealed partial class CalmPlayer
 {
-    /// <summary>Buttons of the title screen and of the map that can be reached only while nothing covers them.</summary>
-    private static readonly string[] Landmarks = ["Together", "MyLevel"];
-
     /// <summary>Buttons that browsing leaves alone, as they lead out of the scene.</summary>
     private static readonly string[] Exits = ["Play", "PlayMain", "Together", "Main menu", "Quit game", "Sign out"];
 
+    /// <summary>Nothing covers the title screen or the map.</summary>
+    private bool IsUncovered => game.FindFirstControl("Together", ToMyLevel) is not null;
+
     /// <summary>The buttons in reach that lead further in.</summary>
     private IEnumerable<Button> Doors => game.Reachable.OfType<Button>().Where(button =>
-        !Exits.Contains(button.Node.Name) && !WaysOut.Contains(button.Node.Name) && button.Node.FindAbove<Level>() is null);
+        !Exits.Contains(button.Node.Name) && !WaysOut.Contains(button.Node.Name) && !IsLevelButton(button));
 
     /// <summary>Opens each thing that the title screen or the map offers, and tries a few of its buttons.</summary>
     /// <param name="only">The name of the one button to follow.</param>
@@ -26,7 +26,7 @@ public sealed partial class CalmPlayer
 
             Try(door);
             onEachPage?.Invoke();
-            for (var left = tries; left > 0 && !game.Reachable.Any(control => Landmarks.Contains(control.Node.Name)); left--)
+            for (var left = tries; left > 0 && !IsUncovered; left--)
                 Try(Doors.MinBy(_ => random.Next()));
             CloseEverything();
         }
@@ -37,10 +37,9 @@ public sealed partial class CalmPlayer
     {
         for (var limit = visit.Played + Patience; visit.Played < limit; game.Run(0.4f))
         {
-            List<Button> buttons = [.. game.Reachable.OfType<Button>()];
-            if (First(buttons, Landmarks) is not null || game.Scene == SceneNames.Game)
+            if (IsUncovered || game.Scene == SceneNames.Game)
                 return;
-            if (First(buttons, ["Agree", .. WaysOut]) is { } wayOut)
+            if (game.FindFirstControl(["Agree", .. waysOut]) is { } wayOut)
                 visit.Press(wayOut);
         }
 

@@ -3,6 +3,8 @@ namespace Kelvo.Tools;
 /// <summary>Heads for the next level and plays it. It never gives a level up, so where it gets nowhere there is no way on.</summary>
 public sealed partial class CalmPlayer(HeadlessGame game, Random random, Visit visit, Audit audit)
 {
+    private const string ToMyLevel = "MyLevel";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
 
     /// <summary>The buttons that lead on, the most wanted first.</summary>
@@ -12,26 +14,34 @@ public sealed partial class CalmPlayer(HeadlessGame game, Random random, Visit v
     private static readonly string[] WaysOut = ["Close", "OK", "Collect", "No thanks", "Cancel", "Later"];
 
     private readonly Bot bot = new(game, random.Next());
+    private readonly string[] waysOut = [.. WaysOut.OrderBy(_ => random.Next())];
 
     /// <summary>The share of its moves that the bot chooses; the others are shots in any direction.</summary>
     public float Skill { get; set; }
 
     private static string Page => popupcontroller.instance.currentPage;
 
-    private bool CanAim => game.Scene == SceneNames.Game && (game.CanShoot || GamePlay.GameStatus == GameState.Tutorial)
-        && game.App.Input.ControlAt(Vector2.Zero) is null && game.FindControl(WaysOn[0]) is null;
+    private static bool IsAllWon => MapFace.current.LevelsWon == MapFace.current.maxlevel;
 
-    /// <summary>Plays until the game has moved on, and then for a while longer or until some page has just opened.</summary>
+    /// <summary>The moments when this changes are the ones most worth disturbing.</summary>
+    private (string Scene, string Page, GameState State, bool LastMoves, bool LastBaby) Situation => game.Scene == SceneNames.Game
+        ? (game.Scene, Page, GamePlay.GameStatus, LevelData.LimitAmount <= 2, LevelData.target_num - mainscript.Instance.TargetCounter2 <= 1)
+        : (game.Scene, Page, default, false, false);
+
+    private bool CanAim => game.Scene == SceneNames.Game && (game.CanShoot || GamePlay.GameStatus == GameState.Tutorial)
+        && game.App.Input.ControlAt(Vector2.Zero) is null && game.FindFirstControl(WaysOn) is null;
+
+    /// <summary>Plays until the game has moved on, and then for a while longer or until something new has just begun.</summary>
     public void TakeTurn()
     {
         MoveOn();
         var end = visit.Played + TimeSpan.FromSeconds(random.Spread(0.5f, game.Scene == SceneNames.Game ? 300 : 10));
-        var seen = (game.Scene, Page);
+        var seen = Situation;
         PlayUntil(() =>
         {
-            var isNew = seen != (game.Scene, Page);
-            seen = (game.Scene, Page);
-            return visit.Played > end || (isNew && random.Next(3) == 0);
+            var isNew = seen != Situation;
+            seen = Situation;
+            return visit.Played > end || (isNew && random.Next(5) == 0);
         });
     }
 
@@ -77,9 +87,9 @@ public sealed partial class CalmPlayer(HeadlessGame game, Random random, Visit v
             WaitForALife();
         else if (CanAim)
             Shoot();
-        else if (Choose([.. game.Reachable.OfType<Button>()]) is { } button)
+        else if (Choose() is { } button)
             visit.Press(button);
-        game.Run(random.Spread(0.05f, 0.6f));
+        game.Run(random.Spread(0.05f, game.Scene == SceneNames.Map ? 4 : 0.6f));
     }
 
     private void Shoot()
@@ -95,23 +105,23 @@ public sealed partial class CalmPlayer(HeadlessGame game, Random random, Visit v
         game.Restart(TimeSpan.FromHours(1));
     }
 
-    private Button? Choose(List<Button> buttons) => First(buttons, WaysOn) ?? First(buttons, WaysOut) ?? ChooseOnMap(buttons);
-
-    private Button? ChooseOnMap(List<Button> buttons)
+    private Control? Choose() => game.FindFirstControl([.. WaysOn, .. waysOut, ToMyLevel]) switch
     {
-        if (First(buttons, ["MyLevel"]) is not { } toMyLevel)
-            return null;
+        { Node.Name: ToMyLevel } toMyLevel => LevelOnMap() ?? (IsAllWon ? null : toMyLevel),
+        var other => other,
+    };
 
+    private Control? LevelOnMap()
+    {
         var map = MapFace.current;
-        if (map.LevelsWon < map.maxlevel)
-            return First(buttons, [$"Level ({map.LevelsWon + 1})"]) ?? toMyLevel;
+        if (!IsAllWon)
+            return game.FindFirstControl($"Level ({map.LevelsWon + 1})");
 
-        // With every level won the map stands past the last one, and any level will do.
+        // The map then stands past the last level, and any level will do.
         game.TurnWheel(Vector2.Zero, map.scroller.Offset > (map.scroller.Least + map.scroller.Most) / 2 ? 5 : -5);
         game.Run(1);
-        return game.Reachable.OfType<Button>().FirstOrDefault(button => button.Node.FindAbove<Level>() is not null);
+        return game.Reachable.FirstOrDefault(IsLevelButton);
     }
 
-    private static Button? First(List<Button> buttons, string[] names) =>
-        names.Select(name => buttons.Find(button => button.Node.Name == name)).FirstOrDefault(button => button is not null);
+    private static bool IsLevelButton(Control control) => control.Node.FindAbove<Level>() is not null;
 }

@@ -16,7 +16,7 @@ public sealed record SoakStage(Action<SettingsStore> Save, Action? Opening = nul
         var anywhere = random.Next(1, LastLevel);
         var gate = random.Next(1, LastLevel / game_controller.LevelsPerGate + 1);
         var gateLevel = gate * game_controller.LevelsPerGate;
-        var gems = random.Next(3000);
+        var gems = random.Pick([50, 900, 20_000]);
         return kind switch
         {
             0 => new(_ => { }),
@@ -32,7 +32,7 @@ public sealed record SoakStage(Action<SettingsStore> Save, Action? Opening = nul
         };
     }
 
-    /// <summary>Boosters in stock, and every mission and achievement ready to be claimed.</summary>
+    /// <summary>Boosters in stock, and missions, achievements and video gifts ready to be claimed.</summary>
     public static void BecomeVeteran()
     {
         const int Plenty = 50_000;
@@ -44,6 +44,7 @@ public sealed record SoakStage(Action<SettingsStore> Save, Action? Opening = nul
         for (var achievement = 1; achievement <= 5; achievement++)
             settings.SetInt(SettingKeys.AchievementCounter(achievement), Plenty);
         settings.SetFloat(SettingKeys.PlaySeconds, Plenty);
+        settings.SetInt(SettingKeys.VideosInCycle, FormWatchAds.CycleLength - 2);
     }
 
     private static void EnterDeveloperMode()

@@ -24,8 +24,9 @@ public sealed class WildPlayer
         (this.game, this.random, this.visit, this.audit) = (game, random, visit, audit);
         (int Weight, Action Deed)[] table =
         [
-            (120, PressAControl), (16, PressTwice), (10, PressOneAndHoldAnother), (40, ClickAnywhere), (16, Drag), (8, Hold),
-            (8, TurnWheel), (12, PressAKey), (4, ChangeFocus), (6, Minimise), (2, SetTheClock), (2, Restart), (1, Resize), (2, Draw),
+            (120, PressAControl), (16, PressTwice), (10, PressOneAndHoldAnother), (30, ClickAnywhere), (50, Shoot), (16, Drag),
+            (8, Hold), (8, TurnWheel), (12, PressAKey), (4, ChangeFocus), (6, Minimise), (2, SetTheClock), (2, Restart),
+            (1, Resize), (2, Draw),
         ];
         deeds = [.. table.SelectMany(entry => Enumerable.Repeat(entry.Deed, entry.Weight))];
     }
@@ -37,7 +38,7 @@ public sealed class WildPlayer
     public void TakeTurn()
     {
         var longestPause = random.Spread(0.1f, 12);
-        for (var left = (int)random.Spread(1, game.Scene == SceneNames.Game ? 30 : 100); left > 0; left--)
+        for (var left = (int)random.Spread(1, 100); left > 0; left--)
         {
             if (game.App.QuitRequested)
                 Restart();
@@ -107,6 +108,17 @@ public sealed class WildPlayer
     }
 
     private void ClickAnywhere() => WithPointer("click", game.ClickAt);
+
+    /// <summary>Whether or not the level is ready for it.</summary>
+    private void Shoot()
+    {
+        if (game.Scene != SceneNames.Game)
+            return;
+
+        LetGo();
+        visit.Note("shoot");
+        game.ClickAt(game.PointerFor(new Vector2(random.Between(-9, 9), random.Between(-2, 2))));
+    }
 
     private void Drag() => WithPointer("drag from", point => game.Drag(point, AnyPoint, random.Next(1, 30)));
 
