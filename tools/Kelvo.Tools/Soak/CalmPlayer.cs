@@ -17,7 +17,10 @@ public sealed partial class CalmPlayer(HeadlessGame game, Random random, Visit v
     private readonly string[] waysOut = [.. WaysOut.OrderBy(_ => random.Next())];
 
     /// <summary>The share of its moves that the bot chooses; the others are shots in any direction.</summary>
-    public float Skill { get; set; }
+    public float Skill { get; init; }
+
+    /// <summary>The share of its choices in which it goes back to a level that it has won.</summary>
+    public float Nostalgia { get; init; }
 
     private static string Page => popupcontroller.instance.currentPage;
 
@@ -105,22 +108,25 @@ public sealed partial class CalmPlayer(HeadlessGame game, Random random, Visit v
         game.Restart(TimeSpan.FromHours(1));
     }
 
-    private Control? Choose() => game.FindFirstControl([.. WaysOn, .. waysOut, ToMyLevel]) switch
+    private Control? Choose()
     {
-        { Node.Name: ToMyLevel } toMyLevel => LevelOnMap() ?? (IsAllWon ? null : toMyLevel),
-        var other => other,
-    };
+        var wayOn = game.FindFirstControl([.. WaysOn, .. waysOut, ToMyLevel]);
+        var looksBack = random.NextSingle() < Nostalgia;
+        return wayOn?.Node.Name switch
+        {
+            "Next" when looksBack => game.FindFirstControl("Replay"),
+            ToMyLevel when looksBack || IsAllWon => AnyLevel(),
+            ToMyLevel => game.FindFirstControl($"Level ({MapFace.current.LevelsWon + 1})") ?? wayOn,
+            _ => wayOn,
+        };
+    }
 
-    private Control? LevelOnMap()
+    private Control? AnyLevel()
     {
-        var map = MapFace.current;
-        if (!IsAllWon)
-            return game.FindFirstControl($"Level ({map.LevelsWon + 1})");
-
-        // The map then stands past the last level, and any level will do.
-        game.TurnWheel(Vector2.Zero, map.scroller.Offset > (map.scroller.Least + map.scroller.Most) / 2 ? 5 : -5);
+        var scroller = MapFace.current.scroller;
+        game.TurnWheel(Vector2.Zero, scroller.Offset > (scroller.Least + scroller.Most) / 2 ? 5 : -5);
         game.Run(1);
-        return game.Reachable.FirstOrDefault(IsLevelButton);
+        return game.Reachable.Where(IsLevelButton).MinBy(_ => random.Next());
     }
 
     private static bool IsLevelButton(Control control) => control.Node.FindAbove<Level>() is not null;

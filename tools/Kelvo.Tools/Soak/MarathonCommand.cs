@@ -6,7 +6,7 @@ namespace Kelvo.Tools;
 public static class MarathonCommand
 {
     private const int Readings = 10;
-    private const int DrawEveryFrames = 6;
+    private const int DrawEveryFrames = 45;
     private const double Megabyte = 1 << 20;
 
     /// <summary>Caches fill in the first half. This is what each figure may gain from there on.</summary>

@@ -31,7 +31,7 @@ public static class SoakRun
     {
         var visit = new Visit(game, reach);
         var audit = new Audit(game);
-        var calm = new CalmPlayer(game, random, visit, audit) { Skill = random.Pick([0.3f, 0.9f, 1]) };
+        var calm = new CalmPlayer(game, random, visit, audit) { Skill = random.Pick([0.3f, 0.9f, 1]), Nostalgia = 0.2f };
         var wild = new WildPlayer(game, random, visit, audit);
         stage.Opening?.Invoke();
         while (visit.Played < length)
