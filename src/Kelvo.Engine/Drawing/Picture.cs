@@ -32,7 +32,7 @@ public sealed partial class Picture
     public static Picture Named(string name) => Known.GetOrAdd(name, FromFile);
 
     /// <summary>A picture painted from shapes and other pictures, remembered under its name.</summary>
-    /// <remarks>The painting may run on any thread and for any application: it must read nothing that changes.</remarks>
+    /// <remarks>The painting may run on any thread and for any application: it must hold no node and read nothing that changes.</remarks>
     public static Picture Compose(string name, Rect bounds, Action<Painter> paint, bool opaque = false) =>
         Known.GetOrAdd(name, _ => new Picture(name, bounds, paint) { IsOpaque = opaque });
 

@@ -3,8 +3,6 @@ namespace Kelvo.Scenes;
 /// <summary>The scene of one level: the stage, the interface round it, and the rules that run both.</summary>
 public static class LevelScene
 {
-    public const string BadLevelText = "This level can't be loaded. Your life has been returned.";
-
     /// <summary>The ledge's three steps from the back: the height of each, how far right it reaches, and its seats.</summary>
     private static readonly (float Top, float Right, int Seats)[] LedgeSteps =
         [(-4.78f, -2.25f, 10), (-4.94f, -2.05f, 11), (-5.1f, -1.9f, 13)];
@@ -63,7 +61,7 @@ public static class LevelScene
             GameOverBorder = arena.GameOverBorder,
             BottomBar = new bottombar(ui.Boosters.Buttons),
             G_char = hero.Node.Attach(Hop()),
-            ShowBadLevelNotice = ShowBadLevelNotice,
+            ShowBadLevelNotice = BadLevelNotice.Show,
         });
 
         // The builder starts before everything that reads the level's numbers.
@@ -94,15 +92,5 @@ public static class LevelScene
             .Track(Channel.Y, (0, 0, Ease.OutQuad), (0.22f, 0.3f, Ease.OutBounce), (0.8f, 0)));
         hop.Enabled = false;
         return hop;
-    }
-
-    /// <summary>The notice outlives the level, which is left at once.</summary>
-    private static void ShowBadLevelNotice()
-    {
-        var canvas = Canvas.Create("BadLevel", Orders.Notices);
-        var dialog = Kit.Dialog("BadLevelNotice", "Sorry!", onClose: null,
-            Kit.Icon("warning", 130), Kit.Text(BadLevelText), Kit.Button("OK", () => canvas.Destroy()));
-        canvas.Add(dialog.Ordered(Orders.Notices)).KeepAcrossScenes();
-        dialog.Show();
     }
 }

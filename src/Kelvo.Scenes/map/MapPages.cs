@@ -37,15 +37,6 @@ internal static class MapPages
             Kit.Button("Later", (() => Map.resetRate()) + (Action)frame.Buttons.CloseMenu, Tone.Teal, 220),
             Kit.Button("Rate", (() => Map.Rate()) + (Action)frame.Buttons.CloseMenu, width: 220)));
 
-    public static Node UnreadableLevel()
-    {
-        Node dialog = null!;
-        return dialog = Kit.Dialog("UnreadableLevel", "Oh No!", null,
-            Kit.Showcase("warning", 130),
-            Kit.Text("This level's file can't be read. Installing the game again will mend it."),
-            Kit.Button("OK", () => dialog.Dismiss()));
-    }
-
     public static Node DeveloperPanel() => Kit.Plaque(500, 92, Kit.Row(8,
             Kit.Field("LevelNumber", "Level", 150, maxLength: 9).Scaled(0.85f),
             Kit.Button("Jump", () => Map.jumpTolevel(), width: 140, height: 60),

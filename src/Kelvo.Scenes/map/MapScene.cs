@@ -9,7 +9,6 @@ public static class MapScene
         var world = new MapWorld();
         var social = new MapSocial(frame, world);
         var cover = Kit.LoadingCover();
-        var unreadable = MapPages.UnreadableLevel();
         var developerPanel = MapPages.DeveloperPanel().Holding(out InputField levelField);
         var videos = new VideoScreen(frame);
         var (head, foot) = (Kit.Screen.Top - 156, Kit.Screen.Bottom + 54);
@@ -38,7 +37,7 @@ public static class MapScene
             MapPages.ComingSoon(frame),
             GateGiftPage.Build(frame),
             MapPages.Rate(frame));
-        frame.Canvas.Add(unreadable, cover);
+        frame.Canvas.Add(cover);
 
         var hud = Canvas.Create("Hud", Orders.Hud).Add(
             WalletBar.Build(frame, Kit.RoundButton("Settings", "settings", () => Open(Pages.MapSettings), size: 72)),
@@ -61,7 +60,7 @@ public static class MapScene
             inputlevel = levelField,
             ver = version,
             formWatchAds = videos.Form,
-            unreadableNotice = unreadable,
+            ShowBadLevelNotice = BadLevelNotice.Show,
             social = social.Controller,
             Panel_login = social.Panel,
             portraits = [.. new[] { world.Avatar, frame.Canvas }.Select(tree => tree.Named(MapWorld.PortraitName).Get<Sprite>())],

@@ -64,7 +64,7 @@ public sealed class MutatedGame
             reach.Events.Count("level files refused");
             game.ExpectsErrors = true;
             player.PlayUntil(() => game.App.Log.ErrorCount > 0);
-            game.RunUntil(() => game.Scene == SceneNames.Map && game.Shows("UnreadableLevel"), 10);
+            game.RunUntil(() => game.Scene == SceneNames.Map && game.Shows(BadLevelNotice.Name), 10);
             game.Run(2);
             Audit.Require(game.App.Log.LastError!.Contains(LevelSource.FileOf(level)), "The log doesn't name the file.");
             Audit.Require(game.Scene == SceneNames.Map && InitScript.Lifes == InitScript.CapOfLife, "The level was entered.");

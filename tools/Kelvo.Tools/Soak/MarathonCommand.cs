@@ -7,6 +7,10 @@ public static class MarathonCommand
 {
     private const int Readings = 10;
     private const int DrawEveryFrames = 45;
+
+    /// <summary>The last title screen and the last level stay published until the next ones come.</summary>
+    private const int MostOldScenes = 2;
+
     private const double Megabyte = 1 << 20;
 
     /// <summary>Caches fill in the first half. This is what each figure may gain from there on.</summary>
@@ -37,6 +41,8 @@ public static class MarathonCommand
         }
 
         var failures = readings[^1].Excesses(readings[(readings.Count - 1) / 2]).ToList();
+        if (readings[^1].OldScenes > MostOldScenes)
+            failures.Add($"{readings[^1].OldScenes} scenes that have ended are still in memory.");
         return Work.Conclude($"{levels} levels in a row; {failures.Count} figures grew.", failures);
 
         void WinAtTheLastMoves()
@@ -69,7 +75,7 @@ public static class MarathonCommand
     private sealed record Reading(int Levels, double ManagedMb, double ProcessMb, int KeptNodes, int OldScenes)
     {
         private (string Name, double Value)[] Figures =>
-            [("Managed memory", ManagedMb), ("Process memory", ProcessMb), ("Kept nodes", KeptNodes), ("Old scenes", OldScenes)];
+            [("Managed memory", ManagedMb), ("Process memory", ProcessMb), ("Kept nodes", KeptNodes)];
 
         public IEnumerable<string> Excesses(Reading earlier) =>
             from row in Figures.Zip(earlier.Figures, Allowance.Figures)

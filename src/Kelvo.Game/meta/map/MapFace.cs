@@ -37,7 +37,7 @@ public sealed partial class MapFace : Component
     public required FormWatchAds formWatchAds { get; init; }
 
     /// <summary>Tells the player that a level's file is damaged.</summary>
-    public required Node unreadableNotice { get; init; }
+    public required Action ShowBadLevelNotice { get; init; }
 
     /// <summary>An offer of another game waits to be shown.</summary>
     public bool push_state { get; set; }
@@ -72,7 +72,8 @@ public sealed partial class MapFace : Component
         }
 
         Game.current_level = level;
-        unreadableNotice.IsShown = !InitScript.Instance.OnLevelClicked(level);
+        if (!InitScript.Instance.OnLevelClicked(level))
+            ShowBadLevelNotice();
         return true;
     }
 

@@ -9,13 +9,13 @@ public sealed class Spotlight(Node[] targets) : Component, IDrawable
 
     public Rect Bounds => Kit.Screen;
 
-    public void Draw(Painter painter) => painter.Draw(shade ??= Cut(), Vector2.Zero);
+    private Vector2[] Centres => [.. targets.Where(target => target.IsActive).Select(target => Node.ToLocal(target.Position))];
 
-    private Picture Cut()
+    public void Draw(Painter painter) => painter.Draw(shade ??= Cut(Bounds, Centres), Vector2.Zero);
+
+    // Static, as a composed picture outlives the scene and must not hold on to it.
+    private static Picture Cut(Rect screen, Vector2[] centres)
     {
-        var screen = Bounds;
-        Vector2[] centres = [.. targets.Where(target => target.IsActive).Select(target => Node.ToLocal(target.Position))];
-
         // The circles run against the outline's direction, which makes holes of them.
         var halfTurn = FormattableString.Invariant($"a{Radius} {Radius} 0 1 0");
         var outline = FormattableString.Invariant($"M{screen.Left} {screen.Bottom}H{screen.Right}V{screen.Top}H{screen.Left}Z")

@@ -77,8 +77,8 @@ public class LevelFileTests
         game.Run(1);
 
         Assert.Equal((3, 12), (InitScript.Lifes, game_controller.current.level_active));
-        Assert.True(game.Shows(LevelScene.BadLevelText));
+        Assert.True(game.Shows(BadLevelNotice.Name));
         game.Click("OK");
-        Assert.False(game.Shows(LevelScene.BadLevelText));
+        Assert.False(game.Shows(BadLevelNotice.Name));
     }
 }
