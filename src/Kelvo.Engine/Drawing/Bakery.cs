@@ -1,15 +1,9 @@
-using SkiaSharp;
-
 namespace Kelvo.Engine;
-
-/// <summary>A picture as a bitmap, with the place of its top left corner relative to the pivot, y down.</summary>
-internal sealed record Baked(SKImage Image, Vector2 Corner, Vector2 Scale);
 
 /// <summary>Turns pictures into bitmaps at the scale they show at, and lets go of those no longer used.</summary>
 internal sealed class Bakery(bool inBackground) : IDisposable
 {
     private const long Budget = 64 << 20;
-    private const float LargestSide = 4096;
     private const int SweepFrames = 30;
 
     /// <summary>From this many square pixels on, a picture is too slow to bake within a frame.</summary>
@@ -18,14 +12,14 @@ internal sealed class Bakery(bool inBackground) : IDisposable
     private readonly Dictionary<(Picture Picture, Vector2 Scale), Entry> entries = [];
     private long frame;
 
-    /// <summary>The bitmap of a picture at a scale. Scenery still being baked comes at another scale, or not yet.</summary>
+    /// <summary>The bitmap of a picture at a scale. One that is still being baked comes at another scale, or not yet.</summary>
     public Baked? Get(Picture picture, Vector2 scale)
     {
         if (!entries.TryGetValue((picture, scale), out var entry))
             entries[(picture, scale)] = entry = new Entry(Start(picture, scale));
 
         entry.LastUsed = frame;
-        return entry.Work.IsCompleted ? entry.Work.Result : AnyOf(picture);
+        return entry.Work.IsCompleted ? entry.Work.Result : SharpestOf(picture);
     }
 
     public void EndFrame()
@@ -35,7 +29,7 @@ internal sealed class Bakery(bool inBackground) : IDisposable
 
         long bytes = 0;
         foreach (var (_, entry) in entries)
-            bytes += entry.Bytes;
+            bytes += entry.Result?.Bytes ?? 0;
         var patience = bytes > Budget ? SweepFrames : 120 * GameTime.FramesPerSecond;
         foreach (var (key, entry) in entries)
         {
@@ -54,53 +48,31 @@ internal sealed class Bakery(bool inBackground) : IDisposable
         entries.Clear();
     }
 
-    private static Baked Bake(Picture picture, Vector2 scale)
-    {
-        scale = Vector2.Min(scale, new Vector2(LargestSide) / picture.Bounds.Size);
-        var box = picture.Bounds.Transformed(Matrix3x2.CreateScale(scale.X, -scale.Y));
-
-        // An opaque bitmap drops its part-covered edge pixels; any other keeps them, with a clear rim to filter against.
-        box = box.Grown(picture.IsOpaque ? -0.49f : 1.49f);
-        var corner = Vector2.Round(new Vector2(box.Left, box.Bottom));
-        var size = Vector2.Max(Vector2.Round(new Vector2(box.Right, box.Top)) - corner, Vector2.One);
-        var alpha = picture.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType, alpha));
-        using var painter = new Painter(null);
-        painter.Begin(surface.Canvas, 1);
-        painter.Transform = new Matrix3x2(scale.X, 0, 0, -scale.Y, -corner.X, -corner.Y);
-        painter.Draw(picture, Vector2.Zero);
-        return new Baked(surface.Snapshot(), corner, scale);
-    }
-
+    // A frame waits only for a small picture that it could not show at all otherwise.
     private Task<Baked> Start(Picture picture, Vector2 scale) =>
-        inBackground && picture.Bounds.Width * picture.Bounds.Height >= SceneryArea
-            ? Task.Run(() => Bake(picture, scale))
-            : Task.FromResult(Bake(picture, scale));
+        inBackground && (picture.Bounds.Width * picture.Bounds.Height >= SceneryArea || SharpestOf(picture) is not null)
+            ? Task.Run(() => new Baked(picture, scale))
+            : Task.FromResult(new Baked(picture, scale));
 
-    private Baked? AnyOf(Picture picture)
+    private Baked? SharpestOf(Picture picture)
     {
+        Entry? best = null;
         foreach (var (key, entry) in entries)
         {
-            if (key.Picture == picture && entry.Work.IsCompleted)
-            {
-                entry.LastUsed = frame;
-                return entry.Work.Result;
-            }
+            if (key.Picture == picture && entry.Result is { } baked && !(best?.Result?.Scale.X > baked.Scale.X))
+                best = entry;
         }
 
-        return null;
+        best?.LastUsed = frame;
+        return best?.Result;
     }
 
     private sealed class Entry(Task<Baked> work) : IDisposable
     {
         public Task<Baked> Work => work;
         public long LastUsed { get; set; }
-        public long Bytes => work.IsCompletedSuccessfully ? 4L * work.Result.Image.Width * work.Result.Image.Height : 0;
+        public Baked? Result => work.IsCompletedSuccessfully ? work.Result : null;
 
-        public void Dispose()
-        {
-            if (work.IsCompletedSuccessfully)
-                work.Result.Image.Dispose();
-        }
+        public void Dispose() => Result?.Dispose();
     }
 }

@@ -6,14 +6,12 @@ namespace Kelvo.Engine;
 public sealed partial class Painter : IDisposable
 {
     private const float LargeArea = 320 * 320;
-    private const int MostTints = 512;
 
     private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Bakery? bakery;
     private readonly SKPaint picturePaint = new();
-    private readonly Dictionary<Colour, SKColorFilter> tints = [];
     private SKCanvas? canvas;
     private float pixelScale;
 
@@ -54,7 +52,6 @@ public sealed partial class Painter : IDisposable
     {
         picturePaint.Dispose();
         shapePaint.Dispose();
-        ForgetTints();
     }
 
     internal void Begin(SKCanvas target, float devicePixelsPerPixel) => (canvas, pixelScale) = (target, devicePixelsPerPixel);
@@ -111,7 +108,7 @@ public sealed partial class Painter : IDisposable
             ? Matrix3x2.CreateTranslation(Vector2.Round(toTarget.Translation) + baked.Corner)
             : Matrix3x2.CreateTranslation(baked.Corner) * Matrix3x2.CreateScale(1 / baked.Scale.X, -1 / baked.Scale.Y) * toTarget;
         Canvas.SetMatrix(matrix.ToSkia());
-        Canvas.DrawImage(baked.Image, 0, 0, snap ? Sharp : Smooth, PaintFor(tint, additive));
+        Canvas.DrawImage(baked.Tinted(tint), 0, 0, snap ? Sharp : Smooth, PaintFor(tint.A, additive));
     }
 
     /// <summary>The scale to bake something at whose size keeps changing: one of a few, so that bitmaps are reused.</summary>
@@ -128,38 +125,21 @@ public sealed partial class Painter : IDisposable
         (Transform, Alpha) = (toTarget, 1);
         var saved = Canvas.Save();
         if (tint != Colour.White || additive)
-            Placed().SaveLayer(picture.Bounds.Grown(2).ToSkia(), PaintFor(tint, additive));
+        {
+            using var layer = PaintFor(tint.A, additive).Clone();
+            using var filter = layer.ColorFilter = tint.ToMultiplier();
+            Placed().SaveLayer(picture.Bounds.Grown(2).ToSkia(), layer);
+        }
+
         picture.Paint(this);
         Canvas.RestoreToCount(saved);
         (Transform, Alpha) = (outer, alpha);
     }
 
-    private SKPaint? PaintFor(Colour tint, bool additive)
+    private SKPaint PaintFor(byte alpha, bool additive)
     {
-        if (tint == Colour.White && !additive)
-            return null;
-
-        picturePaint.Color = SKColors.White.WithAlpha(tint.A);
+        picturePaint.Color = SKColors.White.WithAlpha(alpha);
         picturePaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        picturePaint.ColorFilter = FilterFor(tint with { A = 255 });
         return picturePaint;
-    }
-
-    private SKColorFilter? FilterFor(Colour tint)
-    {
-        if (tint == Colour.White)
-            return null;
-        if (tints.TryGetValue(tint, out var filter))
-            return filter;
-        if (tints.Count >= MostTints)
-            ForgetTints();
-        return tints[tint] = SKColorFilter.CreateBlendMode(tint.ToSkia(), SKBlendMode.Modulate);
-    }
-
-    private void ForgetTints()
-    {
-        foreach (var filter in tints.Values)
-            filter.Dispose();
-        tints.Clear();
     }
 }

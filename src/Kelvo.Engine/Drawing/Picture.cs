@@ -21,7 +21,7 @@ public sealed partial class Picture
     internal Action<Painter> Paint { get; }
 
     /// <summary>Covers every pixel of its bounds, which makes it cheaper to draw.</summary>
-    internal bool IsOpaque { get; private init; }
+    internal bool IsOpaque { get; init; }
 
     /// <summary>Its bitmaps are let go soon after their last use, as a changed text never comes back.</summary>
     internal bool IsFleeting { get; init; }

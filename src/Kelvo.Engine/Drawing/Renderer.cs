@@ -6,18 +6,15 @@ namespace Kelvo.Engine;
 /// <summary>Draws an application's frame on any canvas: a graphics card's, a window's pixels or memory.</summary>
 public sealed class Renderer : IDisposable
 {
-    private static readonly Colour Night = Colour.Hex(0x090C2C);
-    private static readonly Colour BackdropTint = Colour.Hex(0x4A4A66);
-
+    private readonly Backdrop backdrop;
     private readonly Bakery bakery;
     private readonly Painter painter;
     private readonly List<Item> items = new(2048);
-    private (Picture Source, Picture Picture)? dimmed;
-    private Matrix3x2 lastBackdrop;
 
     /// <param name="bakeInBackground">Scenery is baked off this thread and shows when ready, as a window wants.</param>
     public Renderer(bool bakeInBackground = false)
     {
+        backdrop = new Backdrop(bakeInBackground);
         bakery = new Bakery(bakeInBackground);
         painter = new Painter(bakery);
     }
@@ -43,8 +40,7 @@ public sealed class Renderer : IDisposable
         var view = app.View;
         var toWindow = view.WorldToWindow(view.WindowSize);
         painter.Begin(canvas, toWindow.M11 * View.UnitsPerPixel);
-        canvas.Clear(Night.ToSkia());
-        app.Guard((this, view, toWindow), static frame => frame.Item1.DrawBackdrop(frame.view, frame.toWindow));
+        app.Guard((backdrop, view, canvas), static frame => frame.backdrop.Draw(frame.view, frame.canvas));
 
         Collect(app.Scenes.Top, 0, 1, view.World);
         CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
@@ -84,33 +80,8 @@ public sealed class Renderer : IDisposable
     {
         painter.Dispose();
         bakery.Dispose();
+        backdrop.Dispose();
     }
-
-    private void DrawBackdrop(View view, in Matrix3x2 toWindow)
-    {
-        var spare = view.WindowSize - view.World.Size * toWindow.M11;
-        if (view.Backdrop is not { } backdrop || Math.Max(spare.X, spare.Y) < 2)
-            return;
-
-        var scale = Math.Max(view.WindowSize.X / backdrop.Bounds.Width, view.WindowSize.Y / backdrop.Bounds.Height);
-        var window = Rect.Centred(view.WindowSize.X, view.WindowSize.Y);
-        (painter.Transform, painter.Alpha) = (new Matrix3x2(1, 0, 0, -1, toWindow.M31, toWindow.M32), 1);
-        painter.DrawSteadily(Dimmed(backdrop, window.Size / scale), Matrix3x2.CreateScale(scale), Colour.White, false, ref lastBackdrop);
-    }
-
-    /// <summary>The part of a backdrop that a window shows, darkened once and not on every frame.</summary>
-    private Picture Dimmed(Picture backdrop, Vector2 size)
-    {
-        if (dimmed is not var (source, picture) || source != backdrop || picture.Bounds.Size != size)
-            dimmed = (backdrop, picture = Dim(backdrop, size));
-        return picture;
-    }
-
-    private static Picture Dim(Picture backdrop, Vector2 size) =>
-        new("backdrop", Rect.Centred(size.X, size.Y), painter => painter.Draw(backdrop, -backdrop.Bounds.Centre, tint: BackdropTint))
-        {
-            IsFleeting = true,
-        };
 
     private void Collect(Node node, int order, float alpha, Rect clip)
     {
