@@ -29,8 +29,10 @@ internal static class Launcher
 
     private static void Run(Options options, Log log)
     {
+        Rehearsal.Start();
+        var icon = new WindowIcon();
         using var online = new Online(options, log);
-        using var window = new GameWindow(options.WindowSize, options.Renderer);
+        using var window = new GameWindow(options.WindowSize, options.Renderer, icon);
         using var speaker = new Speaker(log);
         using var renderer = new Renderer(bakeInBackground: true);
         var seed = options.Seed ?? Random.Shared.Next();

@@ -12,14 +12,16 @@ internal sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    private readonly WindowIcon icon = new();
+    private readonly WindowIcon icon;
     private SDL_Window* handle;
 
-    public GameWindow(Size? wanted, RendererChoice choice)
+    public GameWindow(Size? wanted, RendererChoice choice, WindowIcon icon)
     {
+        this.icon = icon;
         StartVideo();
         var size = wanted ?? SizeForDisplay();
-        Presenter = (choice == RendererChoice.Cpu ? null : OpenWithGl(size, choice == RendererChoice.Gl)) ?? OpenWithCpu(size);
+        var tryGl = choice == RendererChoice.Gl || (choice == RendererChoice.Auto && GlPresenter.MayHaveCard);
+        Presenter = (tryGl ? OpenWithGl(size, acceptEmulated: choice == RendererChoice.Gl) : null) ?? OpenWithCpu(size);
         SDL_SetWindowMinimumSize(handle, Options.SmallestSide, Options.SmallestSide);
     }
 

@@ -14,6 +14,9 @@ internal sealed unsafe class GlPresenter : IPresenter
     private static readonly string[] EmulatorNames =
         ["llvmpipe", "softpipe", "software", "swiftshader", "basic render", "gdi generic"];
 
+    /// <summary>The device files through which Linux offers graphics cards.</summary>
+    private static readonly string[] CardDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -26,6 +29,9 @@ internal sealed unsafe class GlPresenter : IPresenter
         this.context = context;
         (this.skia, Description) = (skia, $"OpenGL on {driver}");
     }
+
+    /// <summary>False where there is plainly none. Asking the emulator would cost 50 MB and slow the start.</summary>
+    public static bool MayHaveCard => !OperatingSystem.IsLinux() || CardDevices.Any(Path.Exists);
 
     public string Description { get; }
 
