@@ -19,8 +19,8 @@ public static class Work
         return option;
     }
 
-    /// <summary>Does a job for every item, on all cores and with a progress bar. The results keep the items' order.</summary>
-    public static TResult[] InParallel<T, TResult>(string title, IReadOnlyList<T> items, Func<T, TResult> job)
+    /// <summary>Does a job for every item, on all cores or on some, with a progress bar. The results keep their order.</summary>
+    public static TResult[] InParallel<T, TResult>(string title, IReadOnlyList<T> items, Func<T, TResult> job, int? cores = null)
     {
         var results = new TResult[items.Count];
         var console = AnsiConsole.Create(new AnsiConsoleSettings { Out = new AnsiConsoleOutput(Console.Error) });
@@ -28,7 +28,7 @@ public static class Work
         {
             var bar = context.AddTask(Markup.Escape(title), maxValue: items.Count);
             var oneAtATime = Partitioner.Create(Enumerable.Range(0, items.Count), EnumerablePartitionerOptions.NoBuffering);
-            Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
+            Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = cores ?? Environment.ProcessorCount }, i =>
             {
                 results[i] = job(items[i]);
                 bar.Increment(1);
