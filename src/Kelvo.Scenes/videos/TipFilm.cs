@@ -2,7 +2,7 @@ using static Kelvo.Scenes.Kit;
 
 namespace Kelvo.Scenes;
 
-/// <summary>A tip: the heroes play one shot on a small field. Its steps are scripted in order and run on unscaled time.</summary>
+/// <summary>A tip: the heroes play one shot on a small field. Its steps run in order, on unscaled time.</summary>
 internal sealed partial class TipFilm
 {
     private const float Pitch = 62;

@@ -25,7 +25,7 @@ internal static class Secrets
         return key;
     }
 
-    /// <summary>Makes an empty file for its owner alone, unless it exists: the operator's folder may be open to others.</summary>
+    /// <summary>Makes an empty file for its owner alone, unless it exists: its folder may be open to others.</summary>
     public static string PrivateFile(string path)
     {
         if (!OperatingSystem.IsWindows() && !File.Exists(path))

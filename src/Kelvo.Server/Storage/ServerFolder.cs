@@ -3,12 +3,14 @@ namespace Kelvo.Server;
 /// <summary>The server's data folder, with the files that its operator edits. They are read afresh for every request.</summary>
 public sealed class ServerFolder
 {
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     /// <summary>Makes the folder, for its owner alone, and the files that it lacks.</summary>
     public ServerFolder(string path)
     {
         Root = OperatingSystem.IsWindows()
             ? Directory.CreateDirectory(path).FullName
-            : Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute).FullName;
+            : Directory.CreateDirectory(path, OwnerOnly).FullName;
         Directory.CreateDirectory(Images);
         WriteIfMissing(RemoteValues, "{\n  \"default_LuckyWheelTime\": 30,\n  \"version_Adr\": \"\"\n}\n");
         WriteIfMissing(Feed, "<moregames>\n</moregames>\n");

@@ -91,7 +91,8 @@ public sealed class RemoteContentTests : IDisposable
         using var game = server.Start();
         using var browser = server.Client();
 
-        foreach (var link in new[] { Links.Store, Links.Terms, Links.Privacy, Links.SocialPage, Links.MenuGroup, Links.MapGroup })
+        string[] links = [Links.Store, Links.Terms, Links.Privacy, Links.SocialPage, Links.MenuGroup, Links.MapGroup];
+        foreach (var link in links)
             Assert.Contains("<h1", await browser.GetStringAsync(link));
     }
 }

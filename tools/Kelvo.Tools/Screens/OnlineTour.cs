@@ -3,16 +3,6 @@ namespace Kelvo.Tools;
 /// <summary>The online screens, against a real server with a few players and a full feed.</summary>
 public sealed class OnlineTour : ITour
 {
-    private const string Feed = """
-        <moregames>
-          <sale><status>1</status><link>com.kelvo.bubble</link><proportion>30</proportion></sale>
-          <app><link>https://example.com/kite</link><icon>/social/2/picture</icon></app>
-          <pushgame>
-            <status>1</status><name>Kite Festival</name><icon>/social/2/picture</icon><link>https://example.com/kite</link>
-          </pushgame>
-        </moregames>
-        """;
-
     private static readonly (string Name, int Score, int Levels)[] Players =
     [
         ("Mei Lin", 212_480, 17), ("Kite Runner", 168_900, 14), ("Bartholomew Featherstone", 96_310, 11), ("Noor", 81_050, 9),
@@ -25,7 +15,7 @@ public sealed class OnlineTour : ITour
         foreach (var (name, score, levels) in Players)
             server.AddPlayer(name, score, levels).Dispose();
         File.WriteAllText(server.Server.Folder.RemoteValues, """{"version_Adr": "99.0"}""");
-        File.WriteAllText(server.Server.Folder.Feed, Feed);
+        File.WriteAllText(server.Server.Folder.Feed, BusyServer.Feed);
 
         using var game = new HeadlessGame(server.Join(camera.Options with { Save = Saves.Won(12, gems: 350) }));
         void Shoot(string name, string? after = null)

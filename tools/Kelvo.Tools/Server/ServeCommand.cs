@@ -27,7 +27,8 @@ public static class ServeCommand
             Description = "Where the database and the operator's files are kept",
             HelpName = "DIR",
             DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
                 "KelvoBubbleServer"),
         };
         var certificate = new Option<string>("--certificate")

@@ -89,7 +89,7 @@ public sealed partial class AnimationManager
     /// <summary>Counts this loss. The prompt comes with the first one that counts, and then at a set cadence.</summary>
     private bool JoinPromptIsDue()
     {
-        if (Controller.current_level <= CC_Remote.current.Level_To_Join || Settings.GetFlag("isjoin"))
+        if (Controller.current_level <= CC_Remote.current.Level_To_Join || Settings.GetFlag(SettingKeys.InGroup))
             return false;
 
         var losses = Controller.numb_to_join;

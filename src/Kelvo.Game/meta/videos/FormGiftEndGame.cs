@@ -47,9 +47,9 @@ public sealed class FormGiftEndGame : FormBase
 
     private void SetActiveNoThank() => objNothank.IsShown = objbtnClose.IsShown = true;
 
-    private void AddReward()
-    {
-        var amount = itemReward.isMinMax ? Random.Next(itemReward.min, itemReward.max + 1) : itemReward.number;
-        RewardItem.AddGift(new RewardItem(itemReward.type, itemReward.type == RewardWatchAdsType.Unlimittime ? 0 : amount));
-    }
+    private int GetNumberReward() => itemReward.isMinMax ? Random.Next(itemReward.min, itemReward.max + 1) : itemReward.number;
+
+    // Unlimited lives are for the milestone gifts alone.
+    private void AddReward() => RewardItem.AddGift(
+        new RewardItem(itemReward.type, itemReward.type == RewardWatchAdsType.Unlimittime ? 0 : GetNumberReward()));
 }

@@ -8,6 +8,9 @@ public sealed class FormWatchAds(Label txtTime) : Component
     public const int FewestGems = 20;
     public const int MostGems = 30;
 
+    /// <summary>The videos after which the bar fills by its smallest steps.</summary>
+    private const int Halfway = CycleLength / 2;
+
     private readonly Countdown countdown = new(txtTime);
 
     /// <summary>The milestone gifts.</summary>
@@ -26,6 +29,10 @@ public sealed class FormWatchAds(Label txtTime) : Component
 
     /// <summary>Completed cycles.</summary>
     public static int CountWeekAds => App.Current.Settings.GetCount(SettingKeys.VideoCyclesDone);
+
+    private int Today => Clock.DeviceNow.DayOfYear;
+
+    private bool IsNewDay => Settings.GetInt(SettingKeys.VideoDay, fallback: Today) != Today;
 
     public void _WatchVideo()
     {
@@ -51,14 +58,16 @@ public sealed class FormWatchAds(Label txtTime) : Component
 
     protected override void OnFrame()
     {
-        if (countdown.Tick(GameTime.RealDelta))
+        // The day is the device's, and may turn a moment after or before the countdown's clock says so.
+        if (countdown.Tick(GameTime.RealDelta) || (countdown.IsRunning && IsNewDay))
             Refresh();
         if (Input.WasPressed(Key.R) && PartnerControl.instance.devMode)
             InitTime(limitReached: false);
     }
 
     /// <summary>The bar's steps shrink as it goes, which spaces the four milestones evenly.</summary>
-    private static float Fill(int videos) => Enumerable.Range(0, videos).Sum(i => i <= 20 ? 0.025f : i < 50 ? 0.0077f : 0.005f);
+    private static float Fill(int videos) =>
+        Enumerable.Range(0, videos).Sum(i => i <= 20 ? 0.025f : i < Halfway ? 0.0077f : 0.005f);
 
     private void Refresh()
     {
@@ -68,9 +77,8 @@ public sealed class FormWatchAds(Label txtTime) : Component
 
     private void RollDayOver()
     {
-        var today = Clock.DeviceNow.DayOfYear;
-        var isNewDay = Settings.GetInt(SettingKeys.VideoDay, fallback: today) != today;
-        Settings.SetInt(SettingKeys.VideoDay, today);
+        var isNewDay = IsNewDay;
+        Settings.SetInt(SettingKeys.VideoDay, Today);
         if (!isNewDay)
             return;
 
@@ -87,6 +95,8 @@ public sealed class FormWatchAds(Label txtTime) : Component
         var videos = Math.Min(CountWatchAdsAll, CycleLength);
         txtProcessAll.Text = $"{videos}/{CycleLength}";
         imgProcess.Value = Fill(videos);
+        if (videos >= Halfway)
+            Log.Debug($"fill: {Fill(Halfway)}");
         foreach (var gift in arrGift)
             gift._Init();
         InitTime(limitReached: CountWatchAds >= DailyLimit);

@@ -24,7 +24,8 @@ public sealed class Adverts
     /// <summary>While the application is paused, a video's time does not count.</summary>
     public bool IsPaused { get; set; }
 
-    public bool IsRewardedVideoAvailable => AppKey is not null && Player is { IsPlaying: false } && !App.Current.Scenes.IsLoading;
+    public bool IsRewardedVideoAvailable =>
+        AppKey is not null && Player is { IsPlaying: false } && !App.Current.Scenes.IsLoading;
 
     private static TipPlayer? Player => Published.Find<TipPlayer>();
 

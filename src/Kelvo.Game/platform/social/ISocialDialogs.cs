@@ -1,6 +1,6 @@
 namespace Kelvo.Game;
 
-/// <summary>The looks of the social service's dialogs. Each is a tree, ready to show, that carries the given component.</summary>
+/// <summary>The looks of the social service's dialogs. Each is ready to show, and carries the given component.</summary>
 public interface ISocialDialogs
 {
     /// <param name="submit">Takes the name, the password, and whether the account is to be made.</param>

@@ -20,7 +20,8 @@ public sealed partial class Social
     public void GetScores(Action<IReadOnlyList<SocialScore>?> done) => Get(
         $"/social/{PathPart(OnlineSettings.Current.SocialAppId)}/scores",
         reply => done(reply.AsList<WireScore>(MostFriends + 1)
-            ?.TakeWhile(entry => entry.User is not null).Select(entry => new SocialScore(entry.User!.Id, entry.Score)).ToList()));
+            ?.TakeWhile(entry => entry.User is not null)
+            .Select(entry => new SocialScore(entry.User!.Id, entry.Score)).ToList()));
 
     /// <summary>Replaces the player's score; the answer is the error, or none.</summary>
     public void PostScore(int score, Action<string?> done) => Send(

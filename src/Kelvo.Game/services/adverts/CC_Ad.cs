@@ -22,7 +22,7 @@ public sealed class CC_Ad : Component
 
     protected override void OnCreate() => Published.First(this);
 
-    protected override void OnStart() => StartLayer();
+    protected override void OnStart() => InitAndConfigIronSource();
 
     protected override void OnFrame() => GiveRewardAfterWatchVid();
 
@@ -34,7 +34,7 @@ public sealed class CC_Ad : Component
 
     protected override void OnDestroy() => Layer.Reported -= OnReport;
 
-    private void StartLayer()
+    private void InitAndConfigIronSource()
     {
         Log.Debug($"Adverts: version {Adverts.Version}, ready {Layer.ValidateIntegration()}");
         Layer.ClientSideRewards = true;

@@ -4,8 +4,6 @@ namespace Kelvo.Game;
 public sealed class LeaderboardEntry : Component
 {
     private const int LongestName = 15;
-    private const int PictureSide = 50;
-    private const int OwnPictureSide = 128;
 
     private Picture? blankPicture;
 
@@ -18,6 +16,8 @@ public sealed class LeaderboardEntry : Component
 
     /// <summary>The player's own row, which has their whole name and a finer picture.</summary>
     public bool IsOwn { get; init; }
+
+    private int PictureSide => IsOwn ? 128 : 50;
 
     /// <summary>A long name is cut before the last blank of its first 15 characters, or after them if they hold none.</summary>
     public static string Shorten(string name)
@@ -39,7 +39,7 @@ public sealed class LeaderboardEntry : Component
         if (entry is null)
             ProfilePic.Picture = blankPicture;
         else
-            Social.Current.GetPicture(entry.UserId, IsOwn ? OwnPictureSide : PictureSide, this.WhileAlive<Picture?>(ShowPicture));
+            Social.Current.GetPicture(entry.UserId, PictureSide, this.WhileAlive<Picture?>(ShowPicture));
     }
 
     private void ShowPicture(Picture? picture)

@@ -77,7 +77,8 @@ public sealed class VideoRewardTests
 
         (string Key, string Icon)[] prizes = [("RainBow", "rainbow"), ("Dragon", "dragon"), ("ThreeBallShow", "three-bubbles")];
         Assert.Equal(1, prizes.Sum(prize => game.Settings.GetInt(prize.Key)));
-        Assert.All(prizes, prize => Assert.Equal(game.Settings.GetInt(prize.Key), game.Find("Gift_Box").Named(prize.Icon).Alpha));
+        Assert.All(
+            prizes, prize => Assert.Equal(game.Settings.GetInt(prize.Key), game.Find("Gift_Box").Named(prize.Icon).Alpha));
         Assert.False(game.Shows("Open it"));
         game.Click("OK");
     }
@@ -157,6 +158,20 @@ public sealed class VideoRewardTests
         Assert.False(game.Shows("Watch"));
         game.Run(3);
         Assert.Equal((true, 0, 2), (game.Shows("Watch"), FormWatchAds.CountWatchAds, FormWatchAds.CountWatchAdsAll));
+    }
+
+    [Fact]
+    public void The_day_rolls_over_at_the_devices_midnight_though_the_steady_clock_is_ahead()
+    {
+        var ahead = Saves.With("clock.latest", Clock.Format(ManualTime.DefaultStart.AddSeconds(2)));
+        using var game = OnVideoScreen(Saves.With(SettingKeys.VideosToday, 20) + ahead);
+        game.Click("Close");
+        game.Time.Advance(ManualTime.DefaultStart.Date.AddDays(1).AddSeconds(-5) - game.App.Clock.DeviceNow);
+
+        game.Click("Videos");
+        game.Run(6);
+
+        Assert.True(game.Shows("Watch"));
     }
 
     [Fact]
