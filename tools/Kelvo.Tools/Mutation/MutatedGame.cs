@@ -45,7 +45,7 @@ public sealed class MutatedGame
 
     private void OnLevelFile()
     {
-        var level = random.Next(4) == 0 ? random.Next(1, 21) : random.Next(1, SoakStage.LastLevel + 1);
+        var level = random.Next(4) == 0 ? random.Next(1, 21) : random.Next(1, Curriculum.LastLevel + 1);
         var text = Shipped(LevelSource.FileOf(level), file => mutator.Xml(file, 60));
         var options = usual with
         {
@@ -85,8 +85,8 @@ public sealed class MutatedGame
 
     private void OnSave()
     {
-        using var folder = new ScratchFolder();
-        File.WriteAllBytes(Path.Combine(folder.Path, Samples.SaveFile), mutator.Json(samples.Save, 40));
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder[Samples.SaveFile], mutator.Json(samples.Save, 40));
         Play("saves", usual with { Save = null, Store = SettingsStore.Open(folder.Path, new Log()) }, (game, player, draw) =>
         {
             BrowseMenuAndMap(game, player, draw);

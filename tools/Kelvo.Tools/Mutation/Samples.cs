@@ -10,7 +10,7 @@ public sealed record Samples(IReadOnlyDictionary<string, Recording.Reply> Replie
     /// <summary>Plays for a while on a real server, and keeps what that leaves behind.</summary>
     public static Samples Collect()
     {
-        using var folder = new ScratchFolder();
+        using var folder = new TempFolder();
         using var server = BusyServer.Start();
         using var recording = new Recording();
         var options = new HeadlessOptions
@@ -32,6 +32,6 @@ public sealed record Samples(IReadOnlyDictionary<string, Recording.Reply> Replie
             player.FireShots(3);
         }
 
-        return new(recording.Replies, File.ReadAllBytes(Path.Combine(folder.Path, SaveFile)));
+        return new(recording.Replies, File.ReadAllBytes(folder[SaveFile]));
     }
 }

@@ -4,7 +4,7 @@ namespace Kelvo.Tools;
 public sealed partial class Audit
 {
     private static readonly (string Score, string Stars)[] ProgressKeys =
-        [.. Enumerable.Range(1, SoakStage.LastLevel).Select(level => (SettingKeys.Score(level), SettingKeys.Stars(level)))];
+        [.. Enumerable.Range(1, Curriculum.LastLevel).Select(level => (SettingKeys.Score(level), SettingKeys.Stars(level)))];
 
     private static readonly string[] GoodsKeys =
         [SettingKeys.Gems, SettingKeys.Lives, .. Enum.GetValues<BoostType>().Select(SettingKeys.Stock)];

@@ -20,7 +20,7 @@ public static class MarathonCommand
     {
         var levels = Work.CountOption("--levels", "Levels to win.", 200);
         var command = new Command("marathon", "Wins level after level in one game; memory and object counts must stay flat.") { levels };
-        command.SetAction(result => Run(Math.Min(result.GetValue(levels), SoakStage.LastLevel)));
+        command.SetAction(result => Run(Math.Min(result.GetValue(levels), Curriculum.LastLevel)));
         return command;
     }
 

@@ -4,8 +4,9 @@ namespace Kelvo.Tools;
 /// <param name="Opening">Runs on the title screen.</param>
 public sealed record SoakStage(Action<SettingsStore> Save, Action? Opening = null)
 {
-    public const int LastLevel = 600;
     public const int Kinds = 12;
+
+    private const int LastLevel = Curriculum.LastLevel;
 
     private static readonly int[] Lessons = [.. Enumerable.Range(1, LastLevel).Where(Tutorial.HasLesson)];
 

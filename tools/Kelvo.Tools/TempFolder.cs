@@ -1,6 +1,6 @@
-namespace Kelvo.Tests;
+namespace Kelvo.Tools;
 
-/// <summary>An empty folder that is removed after the test.</summary>
+/// <summary>An empty folder that is removed with all that it holds when disposed.</summary>
 public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("kelvo-").FullName;
