@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Kelvo.Tools;
 
-/// <summary>One game on one kind of damaged input, played through the screens that use it. Its seed decides everything.</summary>
+/// <summary>One game on one kind of damaged input, played through the screens that use it.</summary>
 public sealed class MutatedGame
 {
     private const string FeedPath = "/more_game/files/android.xml";

@@ -11,14 +11,14 @@ public sealed partial class Mutator(Random random)
 {
     private static readonly string[] Numbers =
     [
-        "0", "1", "-1", "2", "7", "30", "31", "109", "600", "601", "9999", "-2147483648", "2147483647", "2147483646", "2147483648",
-        "0.5", "-0.0", "1e38", "-1e38", "1e-40", "1e999", "99999999999999999999999999999999",
+        "0", "1", "-1", "2", "7", "30", "31", "109", "600", "601", "9999", "-2147483648", "2147483647",
+        "2147483646", "2147483648", "0.5", "-0.0", "1e38", "-1e38", "1e-40", "1e999", "99999999999999999999999999999999",
     ];
 
     private static readonly string[] Texts =
     [
-        "", " ", "NaN", "null", "{}", "[]", "..", "../../x", "%", "{0}{1}", "<b><color=#f", "</size>", "\0", "\r\n\n", "\u202Eمرحبا 🐭",
-        "file:///etc/passwd", "http://example.com/", "https://", "//", "0001-01-01T00:00:00", "1900-01-01T00:00:00",
+        "", " ", "NaN", "null", "{}", "[]", "..", "../../x", "%", "{0}{1}", "<b><color=#f", "</size>", "\0", "\r\n\n",
+        "\u202Eمرحبا 🐭", "file:///etc/passwd", "http://example.com/", "https://", "//", "0001-01-01T00:00:00", "1900-01-01T00:00:00",
         "9000-12-31T23:59:59", "9999-12-31T23:59:59", "2030-02-30T25:00:00", new('W', 5000), string.Join(' ', new int[2000]),
     ];
 
@@ -62,7 +62,7 @@ public sealed partial class Mutator(Random random)
         return Encoding.UTF8.GetBytes(Marker().Replace(root.ToJsonString(), marker => raw[int.Parse(marker.Groups[1].Value)]));
     }
 
-    /// <summary>Changes up to so many values and elements of an XML file, the early ones mostly, or now and then its bytes.</summary>
+    /// <summary>Changes up to so many values and elements of an XML file, or now and then its bytes.</summary>
     public byte[] Xml(byte[] file, int most)
     {
         if (random.Next(4) == 0)
@@ -101,7 +101,7 @@ public sealed partial class Mutator(Random random)
     }
 
     private static IEnumerable<JsonNode> Below(JsonNode node) =>
-        (node is JsonObject members ? members.Select(member => member.Value) : node as JsonArray ?? Enumerable.Empty<JsonNode?>())
+        (node is JsonObject members ? members.Select(member => member.Value) : node as JsonArray ?? [])
         .OfType<JsonNode>().SelectMany(child => Below(child).Prepend(child));
 
     [GeneratedRegex("\"@raw(\\d+)\"")]

@@ -11,12 +11,7 @@ public sealed class OnlineTour : ITour
 
     public void Walk(Camera camera)
     {
-        using var server = new ScratchServer();
-        foreach (var (name, score, levels) in Players)
-            server.AddPlayer(name, score, levels).Dispose();
-        File.WriteAllText(server.Server.Folder.RemoteValues, """{"version_Adr": "99.0"}""");
-        File.WriteAllText(server.Server.Folder.Feed, BusyServer.Feed);
-
+        using var server = BusyServer.Start(Players);
         using var game = new HeadlessGame(server.Join(camera.Options with { Save = Saves.Won(12, gems: 350) }));
         void Shoot(string name, string? after = null)
         {

@@ -13,14 +13,15 @@ public static class BusyServer
         </moregames>
         """;
 
+    /// <summary>The accounts that it has, unless it is given others.</summary>
     public static readonly (string Name, int Score, int Levels)[] Players = [("Mei Lin", 2_124_800, 170), ("Noor", 81_050, 9)];
 
-    public static ScratchServer Start()
+    public static ScratchServer Start((string Name, int Score, int Levels)[]? players = null)
     {
         var scratch = new ScratchServer();
-        foreach (var (name, score, levels) in Players)
+        foreach (var (name, score, levels) in players ?? Players)
             scratch.AddPlayer(name, score, levels).Dispose();
-        File.WriteAllText(scratch.Server.Folder.RemoteValues, """{"default_LuckyWheelTime": 20, "version_Adr": "99.0"}""");
+        File.WriteAllText(scratch.Server.Folder.RemoteValues, """{"default_LuckyWheelTime": 30, "version_Adr": "99.0"}""");
         File.WriteAllText(scratch.Server.Folder.Feed, Feed);
         return scratch;
     }

@@ -25,7 +25,7 @@ public sealed partial class Audit
         game.Stepped += CheckFrame;
     }
 
-    /// <summary>Off while the game plays on damaged files, which may themselves break the rules of a field or of progress.</summary>
+    /// <summary>Off for damaged files, which may themselves break the rules of a field or of progress.</summary>
     public bool TrustsFiles { get; init; } = true;
 
     private int[] Goods => Array.ConvertAll(GoodsKeys, key => game.Settings.GetInt(key));
@@ -79,9 +79,9 @@ public sealed partial class Audit
 
         var wallet = InitScript.Instance;
         Require(InitScript.Lifes is >= 0 and <= InitScript.CapOfLife, "The lives are out of range.");
-        Require(wallet.Gems == game.Settings.GetInt(SettingKeys.Gems), "The gems shown are not those stored.");
+        Require(wallet.Gems == game.Settings.GetInt(SettingKeys.Gems), "The gems are not as stored.");
         for (var boost = BoostType.TenBallsBoost; boost <= BoostType.LocksubHolo; boost++)
-            Require(wallet.Stock(boost) == game.Settings.GetCount(SettingKeys.Stock(boost)), "A stock shown is not the one stored.");
+            Require(wallet.Stock(boost) == game.Settings.GetCount(SettingKeys.Stock(boost)), "A stock is not as stored.");
     }
 
     private (int Score, int Stars) ProgressOf((string Score, string Stars) keys) => game.Settings.Has(keys.Score)
@@ -96,7 +96,7 @@ public sealed partial class Audit
             var now = ProgressOf(ProgressKeys[i]);
             if ((now.Score < best[i].Score || now.Stars < best[i].Stars) && !mayFall)
                 throw new InvalidOperationException($"The score and stars of level {i + 1} fell from {best[i]} to {now}.");
-            Require(now.Score < 0 || i == 0 || best[i - 1].Score >= 0 || !TrustsFiles, "A level is won, but not the one before it.");
+            Require(now.Score < 0 || i == 0 || best[i - 1].Score >= 0 || !TrustsFiles, "A level was skipped.");
             best[i] = now;
         }
     }
@@ -108,7 +108,7 @@ public sealed partial class Audit
         {
             var isOpen = pages.PanelOf(page.name)!.Get<CPanel>().IsOpen;
             if (page.name == pages.currentPage ? !isOpen : isOpen && pages.currentPage == Pages.Default)
-                throw new InvalidOperationException($"\"{page.name}\" is {(isOpen ? "open" : "shut")} on page \"{pages.currentPage}\".");
+                throw new InvalidOperationException($"The panel {page.name} doesn't suit the page {pages.currentPage}.");
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Kelvo.Tools;
 
-/// <summary>Heads for the next level and plays it. It never gives a level up, so where it gets nowhere there is no way on.</summary>
+/// <summary>Heads for the next level and plays it. It never quits one, so where it gets nowhere there is no way on.</summary>
 public sealed partial class CalmPlayer(HeadlessGame game, Random random, Visit visit, Audit audit)
 {
     private const string ToMyLevel = "MyLevel";
@@ -8,7 +8,8 @@ public sealed partial class CalmPlayer(HeadlessGame game, Random random, Visit v
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
 
     /// <summary>The buttons that lead on, the most wanted first.</summary>
-    private static readonly string[] WaysOn = ["TutorialTap", "Agree", "Play", "PlayMain", "Next", "Try again", "Resume", "Fill"];
+    private static readonly string[] WaysOn =
+        ["TutorialTap", "Agree", "Play", "PlayMain", "Next", "Try again", "Resume", "Fill"];
 
     /// <summary>The buttons that close a page or a dialog.</summary>
     private static readonly string[] WaysOut = ["Close", "OK", "Collect", "No thanks", "Cancel", "Later"];
@@ -27,9 +28,11 @@ public sealed partial class CalmPlayer(HeadlessGame game, Random random, Visit v
     private static bool IsAllWon => MapFace.current.LevelsWon == MapFace.current.maxlevel;
 
     /// <summary>The moments when this changes are the ones most worth disturbing.</summary>
-    private (string Scene, string Page, GameState State, bool LastMoves, bool LastBaby) Situation => game.Scene == SceneNames.Game
-        ? (game.Scene, Page, GamePlay.GameStatus, LevelData.LimitAmount <= 2, LevelData.target_num - mainscript.Instance.TargetCounter2 <= 1)
+    private (string, string, GameState, bool, bool) Situation => game.Scene == SceneNames.Game
+        ? (game.Scene, Page, GamePlay.GameStatus, LevelData.LimitAmount <= 2, BabiesLeft <= 1)
         : (game.Scene, Page, default, false, false);
+
+    private static float BabiesLeft => LevelData.target_num - mainscript.Instance.TargetCounter2;
 
     private bool CanAim => game.Scene == SceneNames.Game && (game.CanShoot || GamePlay.GameStatus == GameState.Tutorial)
         && game.App.Input.ControlAt(Vector2.Zero) is null && game.FindFirstControl(WaysOn) is null;

@@ -19,7 +19,7 @@ public static class MarathonCommand
     public static Command Create()
     {
         var levels = Work.CountOption("--levels", "Levels to win.", 200);
-        var command = new Command("marathon", "Wins level after level in one game; memory and object counts must stay flat.") { levels };
+        var command = new Command("marathon", "Wins level after level; memory and object counts must stay flat.") { levels };
         command.SetAction(result => Run(Math.Min(result.GetValue(levels), Curriculum.LastLevel)));
         return command;
     }
@@ -35,7 +35,7 @@ public static class MarathonCommand
         List<Reading> readings = [];
         foreach (var won in Enumerable.Range(1, Readings).Select(step => (levels * step + Readings - 1) / Readings).Distinct())
         {
-            player.PlayUntil(() => game_controller.current.level_active >= won && game.Scene == SceneNames.Map, WinAtTheLastMoves);
+            player.PlayUntil(() => game.Scene == SceneNames.Map && MapFace.current.LevelsWon >= won, WinAtTheLastMoves);
             readings.Add(Read(game, won, scenes));
             Console.WriteLine(readings[^1]);
         }

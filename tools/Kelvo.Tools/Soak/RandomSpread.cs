@@ -4,5 +4,6 @@ namespace Kelvo.Tools;
 public static class RandomSpread
 {
     /// <summary>A number between two positive ones, each order of magnitude being as likely as the next.</summary>
-    public static float Spread(this Random random, float least, float most) => least * MathF.Pow(most / least, random.NextSingle());
+    public static float Spread(this Random random, float least, float most) =>
+        least * MathF.Pow(most / least, random.NextSingle());
 }

@@ -27,6 +27,7 @@ public static class SoakCommand
                 $"./tool soak --minutes {run.Minutes} --seed {run.Seed}", () => SoakRun.Play(run.Seed, run.Minutes, reach)))
             .OfType<string>().ToList();
         Console.WriteLine(reach);
-        return Work.Conclude($"{reach.Played.TotalHours:0.0} hours of game time in {runs.Count} runs; {failures.Count} failed.", failures);
+        var hours = reach.Played.TotalHours;
+        return Work.Conclude($"{hours:0.0} hours of game time in {runs.Count} runs; {failures.Count} failed.", failures);
     }
 }

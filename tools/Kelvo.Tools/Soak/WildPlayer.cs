@@ -9,9 +9,11 @@ public sealed class WildPlayer
 
     private static readonly string[] Phrases =
     [
-        "", " ", "0", "-1", "1", "77", "600", "601", "999999999", "<b>", "</color>", "'; --", "Zoë 🐭🐭", "مرحبا", "x-5", new('W', 200),
-        OnlineSettings.Defaults().GiftCode, ScratchServer.Password,
+        "", " ", "0", "-1", "1", "77", "600", "601", "999999999", "<b>", "</color>", "'; --", "Zoë 🐭🐭", "مرحبا",
+        "x-5", new('W', 200), OnlineSettings.Defaults().GiftCode, ScratchServer.Password,
     ];
+
+    private static readonly string[] Names = ["Pip", .. BusyServer.Players.Select(player => player.Name)];
 
     private readonly HeadlessGame game;
     private readonly Random random;
@@ -75,10 +77,9 @@ public sealed class WildPlayer
 
     private void TypeInto(InputField field)
     {
-        // The next field of a name is its password.
+        // A field that leads on to a password takes a name.
         var isSignIn = field.Next is { IsSecret: true } && random.Next(4) > 0;
-        string[] texts = isSignIn ? [random.Pick(["Pip", .. BusyServer.Players.Select(player => player.Name)]), ScratchServer.Password]
-            : [random.Pick(Phrases)];
+        string[] texts = isSignIn ? [random.Pick(Names), ScratchServer.Password] : [random.Pick(Phrases)];
         visit.Note($"type {string.Join(", ", texts)}");
         foreach (var text in texts)
         {
