@@ -21,6 +21,9 @@ internal sealed class TextLayout
         while (style.Wraps && shrink > 0.3f && lines.Sum(HeightOf) * shrink > style.Height)
             lines = Break(letters, style.Width / (shrink *= 0.95f));
 
+        if (style is { Wraps: true, Align: TextAlign.Centre })
+            lines = Balance(letters, lines);
+
         var height = lines.Sum(HeightOf);
         shrink = Math.Min(shrink, Math.Min(style.Width / Math.Max(lines.Max(WidthOf), 1), style.Height / height));
         var top = height / 2;
@@ -38,6 +41,16 @@ internal sealed class TextLayout
     private float SizeOf(List<Letter> line) => line.Count == 0 ? style.Size : line.Max(letter => letter.Size);
 
     private float HeightOf(List<Letter> line) => SizeOf(line) * style.LineSpacing;
+
+    /// <summary>Narrows a wrapped text as far as it goes without another line, so that no word is left dangling.</summary>
+    private List<List<Letter>> Balance(List<Letter> letters, List<List<Letter>> lines)
+    {
+        var width = lines.Max(WidthOf);
+        var wrapped = lines.Count > 1 + letters.Count(letter => letter.Glyph.Text == "\n");
+        while (wrapped && (width -= style.Size) > 0 && Break(letters, width) is var narrower && narrower.Count == lines.Count)
+            lines = narrower;
+        return lines;
+    }
 
     private List<List<Letter>> Break(List<Letter> letters, float width)
     {

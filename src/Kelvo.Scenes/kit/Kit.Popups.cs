@@ -36,19 +36,21 @@ public static partial class Kit
     /// <summary>A titled panel round some rows.</summary>
     public static Node Window(string title, Action? onClose, params Node[] rows)
     {
-        const float Head = 84;
         const float Foot = 54;
         const float Sides = 90;
         var column = Column(RowGap, rows);
         var room = Footprint.Of(column);
         var wide = room.Width > ContentWidth + 20;
+
+        // A narrow window's ribbon folds in over its rows' corners.
+        var head = wide ? 84 : 98;
         var width = wide ? WideContentWidth + Sides - 10 : ContentWidth + Sides;
-        var height = MathF.Ceiling(room.Height) + Head + Foot;
+        var height = MathF.Ceiling(room.Height) + head + Foot;
         var top = height / 2 - 6;
         var window = Area(width, height);
         if (!wide)
             window.Add(HangingLantern(2.6f).At(-318, top - 86), HangingLantern(3.1f).At(318, top - 86));
-        window.Add(Panel(width, height), column.At(0, (Foot - Head) / 2), Ribbon(title, wide).At(0, top));
+        window.Add(Panel(width, height), column.At(0, (Foot - head) / 2), Ribbon(title, wide).At(0, top));
         if (onClose is not null)
             window.Add(CloseButton(onClose).At(wide ? 306 : 272, top + 4));
         return window.At(0, -16);

@@ -37,6 +37,13 @@ public static partial class Kit
     public static Node NightWell(float width, float height, params ReadOnlySpan<Node> children) =>
         Surface(Piece("well-night"), width, height, children);
 
+    /// <summary>A night well with rays that turn round a glowing point, behind its children.</summary>
+    public static Node SunlitWell(float width, float height, Vector2 light, params ReadOnlySpan<Node> children)
+    {
+        var rays = new Node("", Rays(2.2f * height, Palette.Lantern), Glow(1.3f * height, Palette.Lantern)).At(light);
+        return NightWell(width, height, new Node("", rays) { Clip = Rect.Centred(width - 10, height - 10) }).Add(children);
+    }
+
     /// <summary>A small cream sign with a gold rim.</summary>
     public static Node Plaque(float width, float height, params ReadOnlySpan<Node> children) =>
         Surface(Piece("plaque"), width, height, children, margin: 26);

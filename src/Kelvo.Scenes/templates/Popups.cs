@@ -23,7 +23,7 @@ public static class Popups
     public static Node Rescue() => Rising("rescue", 40, new Node("cheer",
         Sprite.Of("art/effects/rays", 0.5f, Hue.Gold.Light.Faded(0.7f)).At(-110, 0),
         Sprite.Of("art/characters/baby-head").At(-110, 0),
-        Label.Of("Saved!", Golden).At(44, 0)).At(0, -110));
+        Label.Of("Saved!", Golden).At(44, 0)).At(0, -110).Ordered(Order + 1));
 
     private static Node Rising(string name, float rise, Node content)
     {

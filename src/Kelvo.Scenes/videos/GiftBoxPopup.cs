@@ -13,17 +13,15 @@ public static class GiftBoxPopup
     {
         FormGiftEndGame form = null!;
         var card = Panel(Width, Height,
-            NightWell(200, 166,
-                    new Node("", Rays(340, Palette.Lantern).At(0, -24)) { Clip = Rect.Centred(190, 156) },
-                    new Node().With(new Rig("result-box")).Scaled(0.62f).At(0, -76))
+            SunlitWell(200, 166, new Vector2(0, -24), new Node().With(new Rig("result-box")).Scaled(0.54f).At(0, -72))
                 .AddAll(Hints.Select(Hint)).At(-206, 0),
             Text("A gift for you!", Styles.Heading.Sized(34)).At(106, 60),
             Text("Watch a tip to see what is inside.", Styles.Small.Sized(22)).At(106, 23),
             VideoButton("Open it", () => form._OnClickWatchAds(), 230, 74).Pulsing(1.04f).At(22, -40),
-            Button("No thanks", () => form.Close(), Tone.Grey, 160, 58).PoppingIn().At(226, -42).As(out var decline),
+            Button("No thanks", () => form.Close(), Tone.Red, 160, 58).PoppingIn().At(226, -42).As(out var decline),
             CloseButton(() => form.Close()).Scaled(0.8f).PoppingIn().At(Width / 2 - 22, Height / 2 - 16).As(out var close));
         var rise = new Animation("rise", 0.5f).Track(Channel.Y, (0, -440, Ease.OutBack), (0.5f, 0));
-        var shade = new Node("Shade", Glow(1300).Scaled(1, 0.36f).Holding(out Sprite backdrop)).FadingIn();
+        var shade = new Node("Shade", Glow(1300).Scaled(1, 0.28f).At(0, -50).Holding(out Sprite backdrop)).FadingIn();
         form = new FormGiftEndGame
         {
             arrGiftBos = VideoGifts.Tiers,
@@ -37,5 +35,5 @@ public static class GiftBoxPopup
 
     /// <summary>One of the prizes that float over the box.</summary>
     private static Node Hint(string icon, int place) => new Node("", Icon(icon, 46).Bobbing(6, 1.8f + 0.2f * place))
-        .PoppingIn(0.45f + 0.08f * place).At(62 * (place - 1), place == 1 ? 54 : 44);
+        .PoppingIn(0.45f + 0.08f * place).At(62 * (place - 1), place == 1 ? 52 : 40);
 }

@@ -17,25 +17,44 @@ public sealed class EffectsTour : ITour
          . . . . holo_red r R . . . .
         """;
 
-    private static readonly (string Name, BoostType[] Items)[] Clears =
+    private static readonly (string Name, BoostType Boost)[] Lanterns =
     [
-        ("fire", [BoostType.RedBallBoost]),
-        ("tree", [BoostType.GreenBallBoost]),
-        ("water", [BoostType.BlueBallBoost]),
-        ("rainbow", [BoostType.RainBow]),
-        ("fire-tree", [BoostType.RedBallBoost, BoostType.GreenBallBoost]),
-        ("fire-water", [BoostType.RedBallBoost, BoostType.BlueBallBoost]),
-        ("fire-tree-water", [BoostType.RedBallBoost, BoostType.GreenBallBoost, BoostType.BlueBallBoost]),
+        ("fire", BoostType.RedBallBoost), ("tree", BoostType.GreenBallBoost),
+        ("water", BoostType.BlueBallBoost), ("sun", BoostType.YellowBallBoost),
     ];
 
     public void Walk(Camera camera)
     {
-        foreach (var (name, items) in Clears)
-            Film(camera, name, Wall(BallColor.random), items, frames: 6, secondsApart: 0.14f);
+        // Every lantern, pair and triple; all four together make the dragon.
+        for (var set = 1; set < 15; set++)
+        {
+            var lanterns = Lanterns.Where((_, place) => (set >> place & 1) == 1).ToList();
+            Film(camera, string.Join('-', lanterns.Select(lantern => lantern.Name)), Wall(BallColor.random),
+                [.. lanterns.Select(lantern => lantern.Boost)], frames: 6, secondsApart: 0.16f);
+        }
+
+        Film(camera, "rainbow", Wall(BallColor.random), [BoostType.RainBow], frames: 6, secondsApart: 0.14f);
         Film(camera, "dragon", Wall(BallColor.random), [BoostType.Dragon], frames: 18, secondsApart: 0.25f);
         Film(camera, "death", Wall(BallColor.die), [], frames: 6, secondsApart: 0.25f);
         Film(camera, "drain", Wall(BallColor.holo_clean), [], frames: 6, secondsApart: 0.9f);
         Film(camera, "specials", Specials, [], frames: 12, secondsApart: 0.16f, still: true);
+        Use(camera, "freeze", BoostType.LockDead);
+        Use(camera, "super-swap", BoostType.ThreeBallShow);
+    }
+
+    private static void Use(Camera camera, string name, BoostType boost)
+    {
+        using var game = Enter(camera, Wall(BallColor.die));
+        InitScript.Instance.SpendBoost(boost);
+        camera.Strip(game, $"effect-{name}", frames: 6, secondsApart: 0.16f);
+    }
+
+    private static HeadlessGame Enter(Camera camera, string field)
+    {
+        var game = camera.Start(Saves.Won(Level - 1));
+        LevelSource.Current.Read = _ => FieldSketch.ToLevel(field, ("FirstColor", (int)BallColor.red));
+        game.EnterLevel(Level);
+        return game;
     }
 
     /// <summary>Nine rows with a notch in the lowest, or with a special bubble there.</summary>
@@ -45,13 +64,12 @@ public sealed class EffectsTour : ITour
     private static void Film(
         Camera camera, string name, string field, BoostType[] items, int frames, float secondsApart, bool still = false)
     {
-        using var game = camera.Start(Saves.Won(Level - 1));
-        LevelSource.Current.Read = _ => FieldSketch.ToLevel(field, ("FirstColor", (int)BallColor.red));
-        game.EnterLevel(Level);
+        using var game = Enter(camera, field);
         foreach (var item in items)
             mainscript.Instance.boxCatapult.Busy!.SetBoost(item);
+        bouncer.checkYellowBall();
         game.Run(0.5f);
-        if (still || items.Length > 2)
+        if (still)
             camera.Shoot(game, $"effect-{name}-before");
 
         game.ShootAt(new Vector2(0, 2));

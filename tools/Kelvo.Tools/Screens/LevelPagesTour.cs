@@ -39,21 +39,28 @@ public sealed class LevelPagesTour : ITour
 
         LevelData.LimitAmount = 0;
         Visit(null, Pages.MenuPreGameOver, "continue");
+        Visit("Continue", Pages.NoCoin, "no-gems");
+        game.Click("Close");
         Visit("Give up", Pages.BannerOver, "lost");
         game.RunUntil(() => game.Shows(Pages.MenuGameOver));
         camera.Strip(game, "level-game-over-reveal", secondsApart: 0.6f);
         camera.Shoot(game, "level-game-over");
+        popupcontroller.instance.ShowJoin();
+        Visit(null, "JoinPrompt", "join");
 
         Play(game, moves: 14, target: 1);
         game.Click("Close");
         game.Run(0.3f);
         game.ShootAt(new Vector2(0, 3));
+        game.RunUntil(() => GamePlay.GameStatus == GameState.Win);
+        camera.Strip(game, "level-spare-bubbles", secondsApart: 0.5f);
         Visit(null, "PreComplete", "won");
         game.RunUntil(() => game.Shows(Pages.MenuComplete));
-        camera.Strip(game, "level-complete-reveal", frames: 12, secondsApart: 0.4f);
-        game.Click("No thanks");
-        game.Run(3);
-        camera.Shoot(game, "level-complete");
+        camera.Strip(game, "level-complete-reveal", frames: 12, secondsApart: 0.6f);
+        camera.Shoot(game, "level-gift-box");
+        Visit("No thanks", "Next", "complete");
+        popupcontroller.instance.ShowShare();
+        Visit(null, "SharePrompt", "share");
 
         void Visit(string? button, string shown, string name)
         {

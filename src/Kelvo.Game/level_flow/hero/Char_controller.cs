@@ -15,7 +15,7 @@ public sealed class Char_controller : Component
     public required Mox mox_red { get; init; }
     public required Pitpul Pull { get; init; }
 
-    /// <summary>The lit fuse, from the companion's turn until the next shot.</summary>
+    /// <summary>The glow round the loaded bubble, from the companion's turn until the next shot.</summary>
     public required Node effect { get; init; }
 
     /// <summary>Shows beside the hero while few moves are left.</summary>

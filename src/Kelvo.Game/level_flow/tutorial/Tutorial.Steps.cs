@@ -11,6 +11,11 @@ public sealed partial class Tutorial
     /// <summary>The side of its target on which a pointer stands, in degrees.</summary>
     private const float Right = 0, Above = 90, Left = 180, Below = -90;
 
+    /// <summary>The scale of a pointer and its circle of light at one bubble, and at the swap arrows with their bubble.</summary>
+    private const float BubbleSize = 0.85f, QueueSize = 1.45f;
+
+    private static readonly Vector2 TowardsQueue = new(0.17f, -0.26f);
+
     private static string TextOf(int level) => level switch
     {
         1 => "Hold to Aim!",
@@ -30,9 +35,10 @@ public sealed partial class Tutorial
         _ => "Combine all firecrackers to create a summon the dragon!",
     };
 
-    private static void Aim(Node pointer, Vector2 target, float side)
+    private static void Aim(Node pointer, Vector2 target, float side, float size)
     {
-        pointer.Position = target + Maths.Direction(side) * PointerGap;
+        pointer.Position = target + Maths.Direction(side) * PointerGap * size;
+        pointer.Scale = new Vector2(size);
         pointer.Rotation = side;
         pointer.Show();
     }
@@ -52,7 +58,7 @@ public sealed partial class Tutorial
                 State = GameState.Tutorial;
                 break;
             case 3:
-                SetTutorial(TutorObj.Pointer, TutorObj.SwapControl.Position, Above);
+                SetTutorial(TutorObj.Pointer, TutorObj.SwapControl.Position + TowardsQueue, Above, QueueSize);
                 break;
             case 4:
                 (isTutorial, N) = (true, 4);
@@ -94,9 +100,9 @@ public sealed partial class Tutorial
     }
 
     /// <summary>Holds play and points at something to tap.</summary>
-    private void SetTutorial(Node pointer, Vector2 target, float side)
+    private void SetTutorial(Node pointer, Vector2 target, float side, float size = 1)
     {
-        Aim(pointer, target, side);
+        Aim(pointer, target, side, size);
         TutorObj.Shade.Show();
         State = GameState.Tutorial;
     }
@@ -107,7 +113,7 @@ public sealed partial class Tutorial
         var lantern = creatorBall.Instance.Bubbles.AllBelow<ball>()
             .Where(bubble => bubble.maincolor == kind)
             .MinBy(bubble => Vector2.Distance(bubble.Node.Position, place));
-        SetTutorial(TutorObj.BoardPointer, lantern?.Node.Position ?? place, Below);
+        SetTutorial(TutorObj.BoardPointer, lantern?.Node.Position ?? place, Below, BubbleSize);
         Run(RunTutorialAWhile());
     }
 

@@ -9,6 +9,8 @@ public static class Banners
 
     private static readonly TextStyle Headline = Styles.Title.Sized(66).Within(470);
 
+    private static readonly Curve Arch = new((0, -0.7f, Ease.OutQuad), (0.5f, 0.3f, Ease.InQuad), (1, -0.7f));
+
     private static readonly string[] Praises = ["Great!", "Perfect!", "Awesome!", "Amazing!", "Fantastic!", "Brilliant!"];
 
     public static Node ReadyGo()
@@ -21,17 +23,17 @@ public static class Banners
     }
 
     public static Node TenMovesLeft() => Banner("PreOutOfMoves", Passing(1.6f),
-        Actor("companion", "Idle_worry", 1.5f), Text("Hurry up!", Headline).At(0, 18),
-        Text("Your bubbles are running out", Styles.Light with { Size = 25, Outline = Palette.Wine }).At(0, -38));
+        Actor("companion", "Idle_worry", 1.5f), Text("Aim well!", Headline).At(0, 18),
+        Text("Only a few bubbles are left", Styles.Light with { Size = 25, Outline = Palette.Wine }).At(0, -38));
 
     public static Node Won() => Banner("PreComplete", Passing(2),
         Actor("baby", "win", 1.9f),
-        Text("All rescued!", Headline).With(new WarpTextExp { VertexCurve = new Curve((0, -0.5f), (0.5f, 0.5f), (1, -0.5f)) }),
+        Confetti().At(-80, BandHeight / 2 + 60),
+        Text("All rescued!", Headline).With(new WarpTextExp { VertexCurve = Arch, CurveScale = 12 }),
         new Node(effectsound.Fountain).With(new OwnSound(new Sound("audio/effects/firework_launch")), new effectsound()),
         Effects.Firework(Palette.Gold).At(-250, 330),
         Effects.Firework(Palette.Festive[2], 0.3f).At(120, 420),
-        Effects.Firework(Palette.Festive[3], 0.6f).At(-70, 240),
-        Confetti());
+        Effects.Firework(Palette.Festive[3], 0.6f).At(-70, 240));
 
     /// <summary>The page on which the cat gloats, between giving up and the game-over screen.</summary>
     public static Node Lost()
@@ -39,7 +41,7 @@ public static class Banners
         var menu = new AnimationManager();
         var player = ClipPlayer.Once(Crossing(2).Raising(nameof(SoundParticle.Hit), 0.25f));
         player.Finished += _ => menu.ShowGameOver();
-        var banner = Band(Actor("cat", "laugh", 1.25f), [Text("The cat wins!", Headline)]).With(player, new SoundParticle());
+        var banner = Band(Actor("cat", "laugh", 1.25f), [Text("The cat wins!", Headline.Within(430)).At(20, 0)]).With(player, new SoundParticle());
         return Page(Pages.BannerOver, new Node("", banner)).With(menu);
     }
 
@@ -50,7 +52,7 @@ public static class Banners
             .Track(Channel.Scale, (0, 0, Ease.OutBack), (0.3f, 1))
             .Track(Channel.Y, (0, 0, Ease.OutQuad), (1.4f, 50))
             .Track(Channel.Alpha, (0, 1), (1, 1), (1.4f, 0));
-        var word = new Node("Perfect", Glow(340, Palette.Lantern), Text("", Headline).Holding(out Label label), Sparkles(320, 90))
+        var word = new Node("Perfect", Glow(340, Palette.Lantern), Sparkles(440, 150), Text("", Headline).Holding(out Label label))
             .With(new Perfect(label, Praises), ClipPlayer.Once(clip)).At(0, -120).Hidden();
         return new Node("Praise", word).With(new ComboCue(word));
     }

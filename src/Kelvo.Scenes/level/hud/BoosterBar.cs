@@ -15,8 +15,9 @@ public sealed class BoosterBar
     {
         Buttons = [.. Boosters.Zip(Ids, (boost, id) => BoosterButton(boost, () => menu.ActiveItem(id)).Hidden())];
         TenMovesButton = new Node("+10ball",
-                Sprite.Of("art/ui/round-gold", 0.9f),
-                Icon("ten-moves", 66).Pulsing(1.12f),
+                Glow(130, Palette.Gold).Pulsing(1.15f),
+                Sprite.Of("art/ui/round-night"),
+                Icon("ten-moves", 62).Pulsing(1.1f).At(0, 2),
                 Stock(BoostType.TenBallsBoost))
             .Taking(88, 88).Pressable("+10ball", menu.TenBallsBoost).PoppingIn().At(300, 0).Hidden();
         var entrance = ClipPlayer.Once(new Animation("rise", 0.5f).Track(Channel.Y, (0, -120, Ease.OutBack), (0.5f, 0)));
@@ -46,5 +47,5 @@ public sealed class BoosterBar
     private static Node Stock(BoostType boost) => new Node("Stock",
             Badge("", Tone.Teal),
             Counters.Of(Game.Counter.Of(boost), Styles.On(Tone.Teal, 21).Within(26)))
-        .At(34, -28);
+        .With(Reaction.Swell(() => InitScript.Instance.Stock(boost), 1.5f)).At(34, -28);
 }

@@ -16,10 +16,10 @@ public static class LessonOverlay
     {
         var picture = Area(InstructionPictures.Width, InstructionPictures.Height)
             .Scaled(ContentWidth / InstructionPictures.Width);
-        var style = Styles.Body with { Size = 28, Height = 150 };
+        var style = Styles.Body with { Size = 30, Width = 470, Height = 140 };
         return Popup(Pages.Instruction, "How to Play", null,
                 picture,
-                Area(ContentWidth, 130, Text("", style).Holding(out Label text)),
+                Area(ContentWidth, 140, Text("", style).Holding(out Label text)),
                 Button("Play", () => Tutorial.Instance.Play()).Pulsing())
             .With(new Instruction { str_tut = text, ui_tut = picture, sprites = InstructionPictures.Of });
     }
@@ -40,15 +40,14 @@ public static class LessonOverlay
         var group = new Node("Step",
             shade.Hidden(),
             Caption(out var text).At(0, -112).As(out var caption),
-            Hint(Showcase("three-bubbles", 130)).As(out var superSwap),
-            Hint(Area(0, 0, Showcase("firecracker-red", 130), Kit.Caption("FREE", 110, 22).At(50, -44).Turned(12)))
-                .As(out var fill),
-            Hint(Showcase("dragon", 190)).As(out var dragon)).Add(pointers);
+            Hint(Subject("three-bubbles")).As(out var superSwap),
+            Hint(Subject("firecracker-red"), Kit.Caption("FREE", 110, 22).At(84, -52).Turned(12)).As(out var fill),
+            Hint(Subject("dragon")).As(out var dragon)).Add(pointers);
         var overlay = new TutorialOverlay
         {
             PointerGroup = group.FadingIn().Hidden(),
             Caption = caption,
-            ClearOfTheAim = new Vector2(0, Screen.Bottom + 60),
+            ClearOfTheAim = new Vector2(0, Screen.Bottom + 56),
             tuto = text,
             Shade = shade,
             Pointer = pointer,
@@ -66,12 +65,16 @@ public static class LessonOverlay
             .With(new Tutorial { TutorObj = overlay, Canvas = menu });
     }
 
-    private static Node Caption(out Label text) => Speech(640, 118, null,
-            Sprite.Of("art/characters/avatar-blue", 0.84f).At(-258, 3),
-            Text("", Styles.Heading with { Size = 28, Wraps = true, Width = 500, Height = 84 }).Holding(out text).At(46, 3))
-        .With(new Control(Rect.Centred(640, 118))).PoppingIn();
+    private static Node Caption(out Label text) => Speech(696, 118, null,
+            Sprite.Of("art/characters/avatar-blue", 0.84f).At(-284, 3),
+            Text("", Styles.Heading with { Size = 30, Wraps = true, Width = 550, Height = 84 }).Holding(out text).At(46, 3))
+        .With(new Control(Rect.Centred(696, 118))).PoppingIn();
 
-    private static Node Hint(Node subject) => new Node("Hint", subject).PoppingIn(0.15f).At(0, 90).Hidden();
+    /// <summary>A framed picture that stands on the caption.</summary>
+    private static Node Hint(params Node[] content) =>
+        Plaque(330, 216, SunlitWell(300, 186, Vector2.Zero, content).At(0, 2)).PoppingIn(0.15f).At(0, 70).Hidden();
+
+    private static Node Subject(string icon) => new("", Icon(icon, 140).Bobbing(), Sparkles(250, 140));
 
     private static Node Pointer(Action tapped) => Pointer(new Button(TapArea, tapped), tapped);
 
@@ -80,12 +83,12 @@ public static class LessonOverlay
     {
         var nudge = new Animation("nudge", 0.8f).Track(Channel.X, (0, 22), (0.4f, 0), (0.8f, 22));
         var ripple = new Animation("ripple", 0.8f)
-            .Track(Channel.Scale, (0, 0.8f, Ease.OutQuad), (0.8f, 1.25f))
+            .Track(Channel.Scale, (0, 0.78f, Ease.OutQuad), (0.8f, 0.98f))
             .Track(Channel.Alpha, (0, 1, Ease.InQuad), (0.8f, 0));
-        var arrow = Sprite.Of("art/effects/arrow", 1.35f).Scaled(-1, 1).With(ClipPlayer.Looping(nudge));
+        var arrow = Sprite.Of("art/effects/arrow", 1.2f).Scaled(-1, 1).With(ClipPlayer.Looping(nudge));
         var ring = Sprite.Of("art/effects/ring", 1, Palette.Gold).With(ClipPlayer.Looping(ripple));
         return new Node("Pointer",
-            new Node("Arrow", arrow).With(new Button(Rect.Centred(110, 80), tapped)).At(54, 0),
+            new Node("Arrow", arrow).With(new Button(Rect.Centred(110, 80), tapped)).At(50, 0),
             new Node(Tap, ring).With(target).At(-Gap, 0)).Hidden();
     }
 
@@ -94,17 +97,18 @@ public static class LessonOverlay
     {
         const int Arrows = 6;
         const float Period = 1.8f;
-        var (start, wall) = (new Vector2(0, -340), new Vector2(330, -90));
+        var (start, wall) = (new Vector2(0, -340), new Vector2(318, -90));
         var step = (wall - start) / 5;
         var hint = new Node("BounceHint",
-            Sprite.Of("art/effects/flash", 0.8f, Palette.Gold).Pulsing(1.3f, 0.9f).At(wall + new Vector2(14, 0)));
+            Sprite.Of("art/effects/flash", 0.6f, Palette.Gold).Pulsing(1.3f, 0.9f).At(wall + new Vector2(14, 0)));
         for (var i = 0; i < Arrows; i++)
         {
             var way = i < 4 ? step : step with { X = -step.X };
             var place = i < 4 ? start + step * (i + 1.3f) : wall + way * (i - 3.3f);
             var lit = 0.2f + i * 0.14f;
-            var clip = new Animation("light", Period).Track(Channel.Alpha, (lit - 0.2f, 0.4f), (lit, 1), (lit + 0.6f, 0.4f));
-            hint.Add(Sprite.Of("art/effects/arrow", 0.65f).Turned(way.Angle()).At(place).With(ClipPlayer.Looping(clip)));
+            var clip = new Animation("light", Period).Track(Channel.Alpha, (lit - 0.2f, 0.75f), (lit, 1), (lit + 0.6f, 0.75f))
+                .Track(Channel.Scale, (lit - 0.2f, 1), (lit, 1.35f), (lit + 0.6f, 1));
+            hint.Add(Sprite.Of("art/effects/arrow", 0.7f).Turned(way.Angle()).At(place).With(ClipPlayer.Looping(clip)));
         }
 
         return hint.Hidden();

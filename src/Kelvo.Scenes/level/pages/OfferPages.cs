@@ -14,13 +14,16 @@ public static class OfferPages
         var page = Popup(Pages.BoostShop, "Booster", menu.CloseMenu,
             Presentation(out var icon, out var description),
             PriceButton("Buy", 1000, () => shop.BuyBoost()).As(out var buy));
+        var price = buy.Named("Price").Get<Label>();
+        price.Node.LocalPosition -= new Vector2(price.Bounds.Width / 2 - 8, 0);
+        price.Style = price.Style with { Align = TextAlign.Left };
         return shop = page.With(menu).WithBalance().Attach(new BoostShop
         {
             Offers = BoostOffers.All,
             icon = icon,
             title = page.Named("Title").Get<Label>(),
             description = description,
-            price = buy.Named("Price").Get<Label>(),
+            price = price,
         });
     }
 
@@ -49,8 +52,7 @@ public static class OfferPages
     {
         MoreBallScript offer = null!;
         var page = Popup(Pages.GetMoreBall, "Head Start!", () => offer.ClosePopup(),
-            NightWell(ContentWidth, 220,
-                new Node("", Rays(380, Palette.Lantern)) { Clip = Rect.Centred(ContentWidth - 12, 208) },
+            SunlitWell(ContentWidth, 220, new Vector2(-106, 0),
                 Sprite.Of("Balls/1", 0.8f).At(-150, -26).Bobbing(8, 1.9f),
                 Sprite.Of("Balls/4", 0.8f).At(-62, -26).Bobbing(8, 2.3f),
                 Sprite.Of("Balls/3", 0.9f).At(-106, 42).Bobbing(8, 2.1f),
@@ -70,10 +72,9 @@ public static class OfferPages
     {
         var menu = new AnimationManager();
         return Popup(Pages.MenuPreGameOver, "Out of Bubbles!", menu.CloseMenu,
-            NightWell(ContentWidth, 250,
-                new Node("", Rays(400, Palette.Lantern).At(96, 10)) { Clip = Rect.Centred(ContentWidth - 12, 238) },
-                WornHero.Build("Idle_worry").Scaled(1.12f).At(-128, -112),
-                Icon("ten-moves", 170).Bobbing().At(100, 8)),
+            SunlitWell(ContentWidth, 250, new Vector2(100, 0),
+                WornHero.Build("Idle_worry").Scaled(1.12f).At(-118, -112),
+                Icon("ten-moves", 170).Bobbing().At(100, 0)),
             Well(300, 76, Counters.Rescued()),
             Text("The babies still need you!\nKeep going with 10 more bubbles."),
             PriceButton("Continue", AnimationManager.ContinuePrice, menu.Play, ButtonWidth + 30),
@@ -85,8 +86,7 @@ public static class OfferPages
     {
         icon = new Sprite { Fit = new Vector2(180) };
         return Column(16,
-            NightWell(ContentWidth, 240,
-                new Node("", Rays(460, Palette.Lantern)) { Clip = Rect.Centred(ContentWidth - 12, 228) },
+            SunlitWell(ContentWidth, 240, Vector2.Zero,
                 new Node().With(icon).Bobbing(),
                 Sparkles(380, 180)),
             Area(ContentWidth, 76, Text("").Holding(out description)));

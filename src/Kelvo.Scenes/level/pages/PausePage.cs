@@ -9,7 +9,7 @@ public static class PausePage
     {
         var (menu, quit) = (new AnimationManager { InfoPanel = help }, new AnimationManager());
         menu.LoadingCover = quit.LoadingCover = cover;
-        return Popup(Pages.Pause, "Paused", menu.CloseMenu,
+        var page = Popup(Pages.Pause, "Paused", menu.CloseMenu,
             Setting("sound", "Sound", () => game_controller.current.sound, SoundSwitches.ToggleSound),
             Setting("music", "Music", () => game_controller.current.music, SoundSwitches.ToggleMusic),
             Divider(),
@@ -18,8 +18,10 @@ public static class PausePage
                 Captioned("Restart", RoundButton("Restart", "replay", menu.ResetGame)),
                 Captioned("Help", RoundButton("Help", "help", menu.Info, Tone.Gold)),
                 Captioned("Rate", RoundButton("Rate", "rate", () => mainscript.Instance.Rate())),
-                Captioned("Quit", RoundButton(AnimationManager.QuitScene, "home", quit.exitgame, Tone.Red).With(quit))))
-            .With(menu);
+                Captioned("Quit", RoundButton(AnimationManager.QuitScene, "home", quit.exitgame, Tone.Red).With(quit))));
+
+        // The help takes the page's place.
+        return page.With(menu, new EitherLook(() => help.IsShown, new Node(), page.Named(WindowName)));
 
         void Resume()
         {
@@ -33,7 +35,7 @@ public static class PausePage
     {
         var popup = new PreTutorial();
         var dialog = Dialog(nameof(PreTutorial), "How to Play", Close,
-            InstructionPictures.Of(0).Add(Sparkles(440, 240)),
+            InstructionPictures.Of(0).Scaled(ContentWidth / InstructionPictures.Width).Add(Sparkles(420, 220)),
             Text("Hold to aim and let go to shoot.\nMatch 3 bubbles to pop them, and\nrescue every baby mouse to win!"),
             Button("Play", Close));
         return dialog.With(popup);

@@ -5,34 +5,36 @@ namespace Kelvo.Scenes;
 /// <summary>The two screens on which a level ends.</summary>
 public static class ResultPages
 {
-    private const float RibbonY = 240;
+    private const float RibbonY = 268;
 
     public static Node Complete(Node cover, Node giftBox)
     {
         AnimationManager menu = null!;
         var logo = new Rig("win-title");
         Node[] stars = [Star(-150, 62, 122, 14), Star(0, 96, 164, 0), Star(150, 62, 122, -14)];
-        var panel = Panel(564, 610,
+        var panel = Panel(564, 638,
             new Node("Stars", stars).Ordered(Orders.Pages + 1).At(0, 86),
             Sparkles(470, 190).At(0, 170).Hidden().As(out var shine),
             Counters.Of(Game.Counter.Level, Styles.Figure).At(0, 36).As(out var level),
             Text("0", Styles.Figure.Within(480)).Holding(out Label score).PoppingIn().At(0, 36).Hidden(),
             Divider().At(0, -10),
-            Well(300, 80, Counters.Rescued()).At(0, -76),
-            Bonus(out var bonus).At(0, -76).As(out var bonusRow),
-            Multiplier(out var factor).At(202, -76).As(out var multiplier),
+            Well(280, 80).At(0, -78),
+            Bonus(out var bonus).At(0, -78).As(out var bonusRow),
+            Either(() => bonusRow.IsShown, new Node(), Counters.Rescued()).At(0, -78),
+            Multiplier(out var factor).At(191, -78).As(out var multiplier),
             new Node("",
                     PausePage.Captioned("Replay", RoundButton("Replay", "replay", () => menu.PlayAgain())).At(-180, 0),
                     PausePage.Captioned("Home", RoundButton("Home", "home", () => menu.Home(), Tone.Red)).At(180, 0))
-                .PoppingIn().At(0, -204).Hidden().As(out var sideButtons),
-            Button("Next", () => menu.Next(), width: 232).PoppingIn().At(0, -188).Hidden().As(out var next));
+                .PoppingIn().At(0, -210).Hidden().As(out var sideButtons),
+            Either(() => sideButtons.IsShown, new Node(), Text("Well done!\nThe babies are safe.").PoppingIn(2.2f)).At(0, -200),
+            Button("Next", () => menu.Next(), width: 232).PoppingIn().At(0, -194).Hidden().As(out var next));
         var window = new Node("",
             Glow(1500, Colour.Hex(0x9A2C8C).Faded(0.75f)).At(0, RibbonY),
             new Node("Reveal",
                 new Node("Fireworks", Bangs()).With(logo).At(0, RibbonY),
                 WornHero.Build("Celeb").Scaled(-1.6f, 1.6f).At(-136, RibbonY - 8),
                 WornHero.Build("Celeb", partner: true).Scaled(1.6f).At(136, RibbonY - 8),
-                new Node("Scroll", panel.At(0, -305)).At(0, RibbonY - 2),
+                new Node("Scroll", panel.At(0, -319)).At(0, RibbonY - 2),
                 Ribbon("Level Complete!").At(0, RibbonY),
                 Confetti().At(0, RibbonY)).With(ClipPlayer.Once(Unrolling())),
             Audience().At(0, -588),
@@ -63,7 +65,8 @@ public static class ResultPages
         AnimationManager menu = null!;
         var icon = new Rig("lose-icon");
         var window = Window("Level Failed", null,
-            NightWell(ContentWidth, 290, new Node().With(icon).At(0, -128)),
+            NightWell(ContentWidth, 290,
+                new Node("", new Node().With(icon).At(0, -128)) { Clip = Rect.Centred(ContentWidth - 8, 282) }),
             Area(ContentWidth, 70,
                 Text("The cat kept the babies this time.\nYou can still save them!").PoppingIn(0.8f)),
             Area(ContentWidth, 80, Row(14,
@@ -76,8 +79,8 @@ public static class ResultPages
                     .PoppingIn().At(170, 0).Hidden().As(out var home)));
         window.Add(new Node("Mourners",
                 WornHero.Build("Lose").Scaled(1.3f).At(-76, 0),
-                new Node().With(new Rig("companion", Pitpul.Lose_loop)).Scaled(1.35f).At(104, 2))
-            .At(0, Footprint.Of(window).Top + 24).As(out var mourners));
+                new Node().With(new Rig("companion", Pitpul.Lose_loop)).Scaled(1.5f).At(116, 0))
+            .At(0, Footprint.Of(window).Top + 30).As(out var mourners));
         mourners.SiblingIndex = 0;
         menu = new AnimationManager { LoadingCover = cover, GameOver = new GameOverScreen(icon, [again, home]) };
         return Page(Pages.MenuGameOver, window.At(0, -110)).With(Scenery(Colour.Hex(0x98A0D0)), menu);
@@ -115,17 +118,17 @@ public static class ResultPages
             .With(new Sprite(IconOf("star-empty")) { Fit = new Vector2(size * 0.94f) }).Turned(degrees).At(x, y);
     }
 
-    private static Node Bonus(out Label amount) => Well(300, 80,
-            Text("Bonus", Styles.Heading with { Colour = Palette.Brown }).At(-76, 0),
-            Icon("gem", 58).At(12, 0),
-            Text("+", Styles.Gems).At(58, 0),
-            Text("", Styles.Gems.Left(80)).Holding(out amount).With(new CoinBonusScript()).At(72, 0))
+    private static Node Bonus(out Label amount) => Area(280, 80,
+            Text("Bonus", Styles.Heading with { Colour = Palette.Brown, Size = 28 }).At(-74, 0),
+            Icon("gem", 54).At(6, 0),
+            Text("+", Styles.Gems).At(50, 0),
+            Text("", Styles.Gems.Left(66)).Holding(out amount).With(new CoinBonusScript()).At(64, 0))
         .Called("Bonus").PoppingIn().Hidden();
 
     private static Node Multiplier(out Label factor) => Area(84, 84,
             Sprite.Of("art/ui/round-teal", 0.9f),
-            Icon("video", 40).At(0, 12),
-            Text("", Styles.On(Tone.Teal, 27)).Holding(out factor).At(0, -19))
+            Icon("video", 36).At(0, 13),
+            Text("", Styles.On(Tone.Teal, 25)).Holding(out factor).At(0, -15))
         .Multiplying().PoppingIn().Hidden();
 
     private static Node Audience() => new("Audience",

@@ -15,8 +15,9 @@ internal sealed class Launcher
         Catapult = Slot("boxCatapult", FiringPoint, new Grid { Behind = Second });
 
         var box = Piece("bubble-box", StageOrders.Stands).At(First.Node.LocalPosition);
+        var wreck = Kit.Either(() => !box.IsShown, Effects.Splinters(), new Node()).At(First.Node.LocalPosition);
         var added = Kit.Text("", Styles.Figure).PoppingIn().Ordered(Orders.Hud).At(-1.2f, -2.9f).Hidden();
-        Box = new Node("Box_animation", box, added)
+        Box = new Node("Box_animation", box, wreck, added)
             .Attach(new Box_animation { groupball = box, object_move = added.Get<Label>() });
 
         var body = new Node("Cannon",
@@ -25,7 +26,7 @@ internal sealed class Launcher
             Piece("launcher-wheels", StageOrders.Launcher),
             RightArm,
             LeftArm,
-            Piece("launcher-cradle", StageOrders.Cradle)).At(FiringPoint);
+            Piece("launcher-cradle", StageOrders.Cradle)).At(FiringPoint).With(Recoil());
         Root = new Node("Launcher", body, Catapult.Node, Second.Node, First.Node, Box.Node, Swap, Aiming());
     }
 
@@ -48,10 +49,20 @@ internal sealed class Launcher
             .Track(Channel.Alpha, (1, 1), (1.6f, 0))));
 
     /// <summary>The swap arrows; a tap on them or on the queue below swaps.</summary>
-    public Node Swap { get; } = Piece("swap-arrows", StageOrders.Stands).Called("Change").At(-1.32f, -3.55f)
-        .With(new ChangeBoost(new Rect(-75, -110, 85, 45)));
+    public Node Swap { get; } = new Node("Change", Piece("swap-arrows", StageOrders.Stands).With(HalfTurn()))
+        .At(-1.32f, -3.55f).With(new ChangeBoost(new Rect(-75, -110, 85, 45)));
 
     private static Node Piece(string name, int order) => Sprite.Of("art/stage/" + name).Ordered(order);
+
+    /// <summary>The launcher crouches on its wheels as a shot leaves.</summary>
+    private static Reaction Recoil() => new(() => (int?)mainscript.Instance.newBall?.Node.Id, new Animation("recoil", 0.35f)
+        .Track(Channel.Y, (0, 0, Ease.OutQuad), (0.06f, -0.16f, Ease.OutBack), (0.35f, 0))
+        .Track(Channel.ScaleY, (0, 1, Ease.OutQuad), (0.06f, 0.9f, Ease.OutBack), (0.35f, 1))
+        .Track(Channel.ScaleX, (0, 1, Ease.OutQuad), (0.06f, 1.07f, Ease.OutBack), (0.35f, 1)));
+
+    /// <summary>The arrows go round whenever another bubble is next.</summary>
+    private static Reaction HalfTurn() => new(() => (int?)mainscript.Instance.boxSecond.Busy?.Node.Id,
+        new Animation("turn", 0.4f).Track(Channel.Rotation, (0, 180, Ease.OutBack), (0.4f, 0)));
 
     // The barrels lean further than their lines, to clear the aiming arrow.
     private static Node Barrel(float angle) => Piece("launcher-split-barrel", StageOrders.Guide).Turned(2.5f * angle);
@@ -65,7 +76,8 @@ internal sealed class Launcher
     private static Node Dot()
     {
         var sprite = new Sprite("art/stage/guide-dot");
-        return new Node("dot").Ordered(StageOrders.Guide).With(sprite, new LinePoint(sprite));
+        return new Node("dot").Ordered(StageOrders.Guide)
+            .With(sprite, new Sprite("art/stage/guide-dot-shine"), new LinePoint(sprite));
     }
 
     private static DrawLine Line(string name, float angle) =>

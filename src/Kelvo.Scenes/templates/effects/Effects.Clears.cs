@@ -7,14 +7,26 @@ public static partial class Effects
 
     private static Component[] Flames() =>
     [
-        new Flare(Art("flame"), 0.6f) { Size = (0.4f, 1.15f), Path = (new(0, -10), new(0, 14)), Fade = (0, 0.5f) },
+        new Particles(Art("flame"))
+        {
+            Count = 1,
+            Area = new Vector2(30),
+            Direction = (70, 110),
+            Speed = (20, 90),
+            Life = (0.4f, 0.75f),
+            Size = (0.9f, 1.5f),
+            EndScale = 0.3f,
+            Fade = (0.1f, 0.15f),
+        },
         new Particles(Art("dot")) { Count = 2, Direction = (50, 130), Life = (0.5f, 0.9f), Colours = [Ember, Hue.Gold.Light] },
     ];
 
     private static Component[] FireBlast() =>
     [
-        new Flare(Art("fireball"), 0.45f) { Size = (0.3f, 1.4f), Turn = 25, Fade = (0, 0.3f) },
-        Ring(Hue.Gold.Light, 2.6f, 0.5f),
+        new Flare(Art("glow"), 0.6f) { Size = (2, 4.6f), Tint = Ember, Additive = true },
+        new Flare(Art("fireball"), 0.3f) { Size = (0.3f, 1.35f), Turn = 25, Fade = (0, 0.2f) },
+        new Flare(Art("fireball"), 0.3f) { Delay = 0.22f, Size = (1.3f, 1.6f), Turn = 20, Tint = Ember, Additive = true },
+        Ring(Hue.Gold.Full, 2.9f, 0.3f),
         new Particles(Art("flame"))
         {
             Count = 12,
@@ -87,9 +99,15 @@ public static partial class Effects
     private static Component[] Splash() => [Debris(Art("droplet"), 4)];
 
     private static Node Rainbow() => AreaClear("rainbow", "rainbow", 1.3f,
-        new Flare(Art("rainbow-ring"), 0.7f) { Size = (0.2f, 1.6f) },
-        new Flare(Art("flash"), 0.35f) { Size = (0.6f, 1.8f), Turn = 30 },
-        Confetti(20, 620));
+        new SpacedOut(RainbowRing, () => [Confetti(8, 420)]) { Room = new(1.5f), Frames = 30 });
+
+    private static Component[] RainbowRing() =>
+    [
+        new Flare(Art("rainbow-ring"), 0.5f) { Size = (0.2f, 1.5f), Fade = (0, 0.4f) },
+        new Flare(Art("rainbow-ring"), 0.6f) { Delay = 0.1f, Size = (0.4f, 2.3f), Fade = (0.2f, 0.8f), Additive = true },
+        new Flare(Art("flash"), 0.35f) { Size = (0.6f, 1.8f), Turn = 30, Additive = true },
+        Confetti(20, 620),
+    ];
 
     private static Particles Embers(int count, float speed, params Colour[] colours) => new(Art("spark"), Art("dot"))
     {

@@ -24,6 +24,10 @@ public static partial class Effects
         new Flare(Art("flash"), 0.3f) { Size = (0.4f, 1), Turn = 25, Tint = Hue.Gold.Light },
         Ring(Hue.Gold.Full, 0.8f));
 
+    /// <summary>What flies when the box over the queue's last bubble breaks.</summary>
+    public static Node Splinters() => Pooled("splinters",
+        Billow(8, Palette.Cream), Ring(Hue.Gold.Light, 1.2f), Debris(Art("chip"), 14, Palette.Lacquer, Palette.Gold));
+
     private static Component[] Burst(Hue hue) =>
         [Glow(hue.Full, 1.3f), Ring(hue.Light, 0.85f), Debris(Art("shard"), 8, hue.Full, hue.Light), Sparks(hue.Light)];
 

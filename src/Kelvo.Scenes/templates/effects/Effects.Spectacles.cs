@@ -60,18 +60,18 @@ public static partial class Effects
         var life = new Animation("whirl", 5)
             .Track(Channel.Scale, (0, 0, Ease.OutBack), (0.5f, 0.7f), (4.5f, 1, Ease.InBack), (5, 0))
             .Track(Channel.Rotation, (0, 0, Ease.InQuad), (5, 2400));
-        return Effect("drain", null, 5).Add(
-            Stream(new Vector2(-305, -345)),
-            Stream(new Vector2(305, -345)),
-            Sprite.Of(Art("vortex")).At(whirl).With(ClipPlayer.Once(life)));
+        var slots = mainscript.Instance.Firecrackers.Select(slot => slot.Node).Where(slot => slot.IsShown);
+        return Effect("drain", null, 5)
+            .AddAll(slots.Select(slot => Stream(slot.Position * View.PixelsPerUnit)))
+            .Add(new Node("", Kit.Glow(420, Dusk), Sprite.Of(Art("vortex"))).At(whirl).With(ClipPlayer.Once(life)));
 
-        Node Stream(Vector2 slots)
+        Node Stream(Vector2 slot)
         {
-            var (angle, speed) = ((whirl - slots).Angle(), Vector2.Distance(whirl, slots) / 0.7f);
-            return new Node().At(slots).With(new Particles(Art("spark"), Art("dot"))
+            var (angle, speed) = ((whirl - slot).Angle(), Vector2.Distance(whirl, slot) / 0.7f);
+            return new Node().At(slot).With(new Particles(Art("spark"), Art("dot"))
             {
-                Count = 60,
-                Area = new Vector2(30, 130),
+                Count = 45,
+                Area = new Vector2(40),
                 Delay = 0.3f,
                 Duration = 3.9f,
                 Direction = (angle, angle),

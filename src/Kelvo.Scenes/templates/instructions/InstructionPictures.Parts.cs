@@ -19,7 +19,7 @@ public static partial class InstructionPictures
 
     /// <summary>One bubble over three turns.</summary>
     private static Node Sequence(params BallColor[] turns) => new Node("turns", Arrow(-79, 0), Arrow(79, 0))
-        .AddAll(turns.Select((kind, turn) => Diagram.Bubble(kind, 96).At((turn - 1) * 158, 0).PoppingIn(0.25f * turn)));
+        .AddAll(turns.Select((kind, turn) => Diagram.Bubble(kind, 88).At((turn - 1) * 158, 0).PoppingIn(0.25f * turn)));
 
     private static Node Slot(string colour, float charge) => new("slot",
         charge >= 1 ? Sprite.Of("art/stage/slot-ready").Pulsing() : new Node(),
@@ -64,7 +64,7 @@ public static partial class InstructionPictures
         new Node("moves",
             Sprite.Of("art/effects/" + pickup, 1.7f).At(0, 56).Bobbing(),
             Sprite.Of("art/stage/moves-plaque").Scaled(1.4f).At(0, -60).Add(
-                Label.Of("MOVES", new TextStyle(12, Colour.Hex(0xA8482A))).At(0, 13),
+                Label.Of("MOVES", Counters.PlaqueHeading).At(0, 13),
                 Label.Of(movesLeft, new TextStyle(31, Colour.Hex(0x8E1428))).At(0, -8))));
 
     private static Node Smoke(string animation) => new Diagram(".../BY/R.G/PB")
