@@ -25,7 +25,7 @@ public class NewPlayerTests
         game.RunUntilScene(SceneNames.Map);
         game.RunUntil(() => game.Shows(Pages.MenuPlay));
         ClickPast(game, "Play");
-        game.RunUntil(() => game.Shows("Level 2") && game.Shows(Pages.Instruction));
+        game.RunUntil(() => game_controller.current.current_level == 2 && game.Shows(Pages.Instruction));
         game.Click("Play");
         game.Click(Pages.Pause);
         game.Click(AnimationManager.QuitScene);
