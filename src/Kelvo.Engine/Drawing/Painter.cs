@@ -46,6 +46,14 @@ public sealed partial class Painter : IDisposable
         Placed().ClipRect(area.ToSkia());
     }
 
+    /// <summary>The same with round corners. Meant for composed pictures.</summary>
+    public void PushClip(Rect area, float cornerRadius)
+    {
+        using var rounded = new SKRoundRect(area.ToSkia(), cornerRadius);
+        Canvas.Save();
+        Placed().ClipRoundRect(rounded, antialias: true);
+    }
+
     public void PopClip() => Canvas.Restore();
 
     public void Dispose()

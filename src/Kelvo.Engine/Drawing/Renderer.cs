@@ -9,6 +9,7 @@ public sealed class Renderer : IDisposable
     private readonly Backdrop backdrop;
     private readonly Bakery bakery;
     private readonly Painter painter;
+    private readonly SceneDissolve dissolve = new();
     private readonly List<Item> items = new(2048);
 
     /// <param name="bakeInBackground">Scenery is baked off this thread and shows when ready, as a window wants.</param>
@@ -61,6 +62,7 @@ public sealed class Renderer : IDisposable
 
         canvas.RestoreToCount(saved);
         canvas.ResetMatrix();
+        dissolve.Apply(app, canvas);
         items.Clear();
         bakery.EndFrame();
     }
@@ -81,6 +83,7 @@ public sealed class Renderer : IDisposable
         painter.Dispose();
         bakery.Dispose();
         backdrop.Dispose();
+        dissolve.Dispose();
     }
 
     private void Collect(Node node, int order, float alpha, Rect clip)

@@ -62,6 +62,13 @@ public static class NodeTweens
             node.RunningTweens?[(int)slot]?.Stop();
     }
 
+    /// <summary>Swells at a stroke and settles again, whatever its scale is.</summary>
+    public static void Bump(this Node node)
+    {
+        node.Emphasis = 1.25f;
+        node.Emphasise(1, 0.25f, Ease.OutQuad);
+    }
+
     internal static void Emphasise(this Node node, float emphasis, float seconds, Ease ease) =>
         node.Change(Slot.Emphasis, seconds, ease, () => node.Emphasis, emphasis, value => node.Emphasis = value).Unscaled();
 

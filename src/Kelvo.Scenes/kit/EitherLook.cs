@@ -1,11 +1,20 @@
 namespace Kelvo.Scenes;
 
-/// <summary>Shows one of two nodes, by a condition that it keeps watching.</summary>
-public sealed class EitherLook(Func<bool> condition, Node whenTrue, Node whenFalse) : Component
+/// <summary>Shows one of two nodes, by a condition that it keeps watching. A change before the player's eyes fades in.</summary>
+public sealed class EitherLook(Func<bool> condition, Node whenTrue, Node whenFalse, Action<Node>? onTurningTrue) : Component
 {
+    private bool? seen;
+
+    protected override void OnShow() => seen = null;
+
     protected override void OnFrame()
     {
-        whenTrue.IsShown = condition();
-        whenFalse.IsShown = !whenTrue.IsShown;
+        var holds = condition();
+        (whenTrue.IsShown, whenFalse.IsShown) = (holds, !holds);
+        if (seen == !holds)
+            Node.Faded(0.3f).FadeTo(1, 0.2f, Ease.OutQuad).Unscaled();
+        if (seen == false && holds)
+            onTurningTrue?.Invoke(Node);
+        seen = holds;
     }
 }

@@ -9,7 +9,7 @@ public static partial class Kit
     /// <summary>A switch whose node "On" shows while it is on and whose node "Knob" its owner moves.</summary>
     public static Node Switch(string name, Action onClick) => Area(224, 72,
             Text("OFF", Styles.On(Tone.Grey, 27)).At(30, 0),
-            new Node("On", Sprite.Of(Piece("switch-on")), Text("ON", Styles.On(Tone.Green, 27)).At(-32, 0)),
+            new Node("On", Sprite.Of(Piece("switch-on")), Text("ON", Styles.On(Tone.Green, 27)).At(-32, 0)).FadingIn(),
             Sprite.Of(Piece("switch-knob")).Called("Knob").At(KnobPlaces.On))
         .With(new Sprite(Piece("switch"))).Pressable(name, onClick);
 
@@ -27,7 +27,10 @@ public static partial class Kit
         Switch(name, isOn, toggle).At(118, 0));
 
     /// <summary>Pins a hidden badge to a round button's corner.</summary>
-    public static Node Badged(this Node button, out Node badge) => button.Add(badge = Badge().At(34, 34).Pulsing(1.15f).Hidden());
+    public static Node Badged(this Node button, out Node badge) => button.Add(badge = CornerBadge().Hidden());
+
+    /// <summary>A badge that springs up on a round button's corner.</summary>
+    public static Node CornerBadge() => new Node("Badge", Badge().Pulsing(1.15f)).PoppingIn().At(38, 36);
 
     /// <summary>A dark pill with the nodes "Icon" and "Count" (a label), and a plus if pressing it does something.</summary>
     public static Node Counter(string name, string icon, Func<int>? read = null, Action? onPlus = null, float width = 230)
@@ -65,7 +68,7 @@ public static partial class Kit
         var each = MathF.Floor(width / tabs.Length);
         return Grid(tabs.Length, each, Height, tabs.Select((tab, index) => Area(each, Height,
                 Look(tabs_controller.PressableLook, "tab-off", tab, Styles.Heading with { Colour = Palette.Brown }),
-                Look(tabs_controller.SelectedLook, "tab-on", tab, Styles.On(Tone.Red, 0)).Hidden())
+                Look(tabs_controller.SelectedLook, "tab-on", tab, Styles.On(Tone.Red, 0)).FadingIn().Hidden())
             .Pressable(tab.Text, () => choose(index))));
 
         Node Look(string name, string piece, (string Icon, string Text) tab, TextStyle style) =>

@@ -40,13 +40,13 @@ public static partial class Kit
 
     /// <summary>Icon buttons that hang down the left (-1) or the right (1) of the view, the first at a height.</summary>
     public static Node SideColumn(int side, float top, params Node[] buttons) =>
-        new Node().AddAll(buttons.Select((button, row) => button.At(0, -120 * row))).At(side * 300, top);
+        new Node().AddAll(buttons.Select((button, row) => button.At(0, -134 * row))).At(side * 295, top);
 
     /// <summary>One of two nodes in the same place, by a condition that is watched.</summary>
-    public static Node Either(Func<bool> condition, Node whenTrue, Node whenFalse) =>
-        new Node("", whenTrue.Hidden(), whenFalse).With(new EitherLook(condition, whenTrue, whenFalse));
+    public static Node Either(Func<bool> condition, Node whenTrue, Node whenFalse, Action<Node>? onTurningTrue = null) =>
+        new Node("", whenTrue.Hidden(), whenFalse).With(new EitherLook(condition, whenTrue, whenFalse, onTurningTrue));
 
-    /// <summary>A window on rows that scroll. Its only child, "Content", holds them hanging down from its origin.</summary>
+    /// <summary>A window on rows that scroll. Its child "Content" holds them hanging down from its origin.</summary>
     public static Node ScrollList(float width, float height, float gap, params Node[] rows)
     {
         var column = Column(gap, rows);
@@ -54,7 +54,20 @@ public static partial class Kit
         var content = new Node("Content").AddAll(rows.Select(row => row.At(row.LocalPosition - new Vector2(0, length / 2))));
         var list = Area(width, height, content);
         list.Attach(new ScrollView(Rect.Centred(width, height), content)).FitList(length);
-        return list;
+        return list.WithScrollHints(width, height);
+    }
+
+    /// <summary>Frames a scrolling window with a gold lip and an arrow at each end that has more beyond it.</summary>
+    public static Node WithScrollHints(this Node window, float width, float height)
+    {
+        var list = window.Get<ScrollView>();
+        var (across, reach) = list.Horizontal ? (height, width / 2) : (width, height / 2);
+        var (start, end) = (Lip().At(0, reach).Scaled(1, -1), Lip().At(0, -reach));
+        var hints = new Node("", start, end).Turned(list.Horizontal ? 90 : 0).With(new ScrollHints(list, start, end));
+        return Area(width, height, window, hints);
+
+        Node Lip() =>
+            new Node("", Sprite.Of(Piece("scroll-arrow")).Bobbing(3, 1.2f)).With(Stretched(Piece("scroll-lip"), across + 12, 1, 16));
     }
 
     private static Node Line(Vector2 along, float gap, Node[] children)

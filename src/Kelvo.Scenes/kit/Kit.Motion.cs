@@ -66,13 +66,21 @@ public static partial class Kit
         {
             var flyer = Icon(icon, 56).At(start).Scaled(0);
             var aside = start + Maths.Direction(i * 137.5f) * (count > 1 ? 70 : 0);
-            var (wait, isLast) = (0.05f * i, i == count - 1);
+            var (wait, pitch, isLast) = (0.06f * i, 1 + 0.06f * i, i == count - 1);
             layer.Add(flyer);
             flyer.ScaleTo(1, 0.25f, Ease.OutBack).Unscaled();
             flyer.MoveLocalTo(aside, 0.25f, Ease.OutQuad).Unscaled().Then(() =>
                 flyer.MoveLocalTo(end, 0.5f, Ease.InQuad).Delayed(wait).Unscaled()
-                    .Then(() => (isLast ? layer : flyer).Destroy()));
+                    .Then(() => Land(isLast ? layer : flyer, to, pitch)));
         }
+    }
+
+    private static void Land(Node flyer, Node counter, float pitch)
+    {
+        flyer.Destroy();
+        SoundBase.Play("gem", pitch);
+        if (!counter.IsDestroyed)
+            counter.Bump();
     }
 
     private static Node Looping(this Node node, Animation clip) => node.Playing(ClipPlayer.Looping(clip));

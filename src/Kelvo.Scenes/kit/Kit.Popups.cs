@@ -53,7 +53,9 @@ public static partial class Kit
         window.Add(Panel(width, height), column.At(0, (Foot - head) / 2), Ribbon(title, wide).At(0, top));
         if (onClose is not null)
             window.Add(CloseButton(onClose).At(wide ? 306 : 272, top + 4));
-        return window.At(0, -16);
+
+        // A tall one sinks until its ribbon clears the top bar.
+        return window.At(0, Math.Min(-16, MathF.Round(Screen.Top - 146 - top)));
     }
 
     /// <summary>A lantern that swings from its place.</summary>
@@ -61,10 +63,11 @@ public static partial class Kit
 
     /// <summary>A hidden cover to show while a scene loads.</summary>
     public static Node LoadingCover() => new Node("Loading",
-            Glow(900, Palette.Sky).At(0, 60),
-            Sprite.Of(Piece("logo"), 0.8f).At(0, 90),
-            Text("Loading", Styles.Light.Sized(38).Left(260)).At(-90, -130).Holding(out Label dots))
-        .With(new Shape(Screen.Grown(200), Palette.Night), new Control(Rect.Everything), new LoadingText(dots))
+            Sprite.Of(Backgrounds.Picture(1)),
+            Sprite.Of(Piece("logo"), 0.86f).At(0, 250).Bobbing(8, 2),
+            new Node().With(new Rig("baby", "fly", "pink") { Unscaled = true }).Scaled(1.5f).At(150, -200),
+            Text("Loading", Styles.Light.Sized(38).Left(260)).At(-90, -540).Holding(out Label dots))
+        .With(new Shape(Screen.Grown(200), Palette.Night), new Control(Rect.Everything), new LoadingText(dots), new CoverLook())
         .Ordered(Orders.Cover).Hidden();
 
     /// <summary>Night that lifts as a scene starts.</summary>

@@ -33,9 +33,14 @@ public static partial class Kit
     public static Node Well(float width, float height, params ReadOnlySpan<Node> children) =>
         Surface(Piece("well"), width, height, children);
 
-    /// <summary>A window on the night sky, as a stage for characters.</summary>
+    /// <summary>A window on the night sky.</summary>
     public static Node NightWell(float width, float height, params ReadOnlySpan<Node> children) =>
-        Surface(Piece("well-night"), width, height, children);
+        Area(width, height, children).With(new Sprite(Backgrounds.NightWindow(width, height)));
+
+    /// <summary>A window on the festival's deck. The cast is placed from the middle of its floor.</summary>
+    public static Node Stage(float width, float height, params ReadOnlySpan<Node> cast) =>
+        Area(width, height, Sparkles(width - 60, height / 2).At(0, height / 6), new Node("", cast).At(0, 24 - height / 2))
+            .With(new Sprite(Backgrounds.DeckWindow(width, height)));
 
     /// <summary>A night well with rays that turn round a glowing point, behind its children.</summary>
     public static Node SunlitWell(float width, float height, Vector2 light, params ReadOnlySpan<Node> children)

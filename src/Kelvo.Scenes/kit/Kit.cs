@@ -41,9 +41,9 @@ public static partial class Kit
         Icon(icon, size),
         Text(count, Styles.Light.Sized(Math.Max(size * 0.3f, 20)).Within(size * 1.2f)).At(0, -size * 0.46f));
 
-    /// <summary>A gem with an amount beside it.</summary>
+    /// <summary>A gem with an amount beside it. A small one is meant for cream.</summary>
     public static Node Gems(string amount, float size = 38) =>
-        Row(4, Icon("gem", size * 1.3f), Text(amount, Styles.Gems.Sized(size)));
+        Row(4, Icon("gem", size * 1.3f), Text(amount, (size < 32 ? Styles.Amount : Styles.Gems).Sized(size)));
 
     /// <summary>An icon shown off before turning rays, as the subject of a popup.</summary>
     public static Node Showcase(string icon, float size = 170) =>

@@ -13,6 +13,9 @@ public static class Styles
     /// <summary>A number of gems.</summary>
     public static readonly TextStyle Gems = new(38, Colour.White) { Outline = Colour.Hex(0x0B5C7C), Shadow = 0.07f };
 
+    /// <summary>A small number of gems on cream, where an outline would clog it.</summary>
+    public static readonly TextStyle Amount = new(26, Colour.Hex(0x0A6488));
+
     /// <summary>Over scenery, lacquer or the dimmer.</summary>
     public static readonly TextStyle Light = new(30, Palette.Cream) { Outline = Palette.Plum };
 
@@ -23,7 +26,7 @@ public static class Styles
     public static readonly TextStyle Body = new(27, Palette.Brown) { Heavy = false, Wraps = true, Width = Kit.ContentWidth };
 
     /// <summary>A caption or detail on cream.</summary>
-    public static readonly TextStyle Small = new(20, Palette.Brown) { Heavy = false };
+    public static readonly TextStyle Small = new(22, Palette.Brown) { Heavy = false };
 
     /// <summary>On a control of a tone.</summary>
     public static TextStyle On(Tone tone, float size) => new(size, Colour.White)

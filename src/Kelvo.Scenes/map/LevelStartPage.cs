@@ -3,7 +3,7 @@ namespace Kelvo.Scenes;
 /// <summary>The page before a level: its place, its stars, the babies to rescue and the boosters on offer.</summary>
 internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies, Node boosters) : Component
 {
-    private const float PostcardHeight = 230;
+    private const float PostcardHeight = 250;
 
     public static Node Build(Node loadingCover)
     {
@@ -14,13 +14,12 @@ internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies,
 
         var page = Kit.Popup(Pages.MenuPlay, "Level", menu.CloseMenuPlay,
             Kit.Area(Kit.ContentWidth, PostcardHeight + 50,
-                new Node().With(postcard).At(0, 25), BestScore().At(0, 104),
-
-                new Node("Stars", stars).At(0, -84)),
+                new Node().With(postcard).At(0, 25), BestScore().At(0, 142),
+                new Node("Stars", stars).At(0, -94)),
             Kit.Text("Rescue the baby mice!", Styles.Heading),
             Kit.Row(18,
                 Kit.Well(186, 116,
-                    Kit.Icon("baby", 80).At(-40, 0), Kit.Text("", Styles.Figure).At(42, 0).Holding(out Label babies)),
+                    Kit.Icon("baby", 80).At(-40, 0), Kit.Text("", Styles.Heading.Sized(44)).At(42, 0).Holding(out Label babies)),
                 Kit.Well(280, 116, Kit.Text("Boosters", Styles.Small).At(0, 36), new Node().At(0, -15).As(out var boosters))),
             Kit.Area(Kit.ContentWidth, 116,
                 WalletBar.Heart(80).At(-196, 2),
@@ -46,8 +45,9 @@ internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies,
     }
 
     private static Node BestScore() => new Node("BestScore",
-            Kit.Text("Best score", Styles.Light.Sized(22) with { Align = TextAlign.Right }).At(6, 0),
-            Kit.Text("", Styles.Light.Sized(26).Left(150) with { Colour = Palette.Gold }).At(16, 0).Holding(out Label score))
+            Kit.Caption("", 290, 23),
+            Kit.Text("Best score", Styles.On(Tone.Red, 22)).At(-58, 0),
+            Kit.Text("", Styles.On(Tone.Red, 26).Within(112) with { Colour = Palette.Gold }).At(70, 0).Holding(out Label score))
         .With(new Offlineleadboard(score));
 
     private static Node Star(int place) =>

@@ -32,7 +32,7 @@ internal static class MapPages
     public static Node Rate(SceneFrame frame) => Kit.Popup(Pages.Rate, "Having Fun?", frame.Buttons.CloseMenu,
         Stage(Baby("blue", -120), Baby("pink", 0), Baby("yellow", 120)),
         Kit.Row(6, [.. Enumerable.Range(0, 5).Select(i => Kit.Icon("star", 78).PoppingIn(0.2f + 0.09f * i))]),
-        Kit.Text("If you like Kelvo Bubble, please take a moment to rate it."),
+        Kit.Text("If you like Kelvo Bubble,\nplease take a moment to rate it."),
         Kit.Row(18,
             Kit.Button("Later", (() => Map.resetRate()) + (Action)frame.Buttons.CloseMenu, Tone.Teal, 220),
             Kit.Button("Rate", (() => Map.Rate()) + (Action)frame.Buttons.CloseMenu, width: 220)));
@@ -43,9 +43,7 @@ internal static class MapPages
             Kit.Button("Wipe", () => Map.cleardata(), Tone.Red, 140, 60)))
         .Called("DeveloperPanel").With(new Control(Rect.Centred(500, 92))).Hidden();
 
-    /// <summary>A night window with characters standing on its floor.</summary>
-    private static Node Stage(params Node[] cast) =>
-        Kit.NightWell(Kit.ContentWidth, 230, Kit.Glow(220).At(0, -6), Kit.Sparkles(420, 170), new Node("", cast).At(0, -92));
+    private static Node Stage(params Node[] cast) => Kit.Stage(Kit.ContentWidth, 250, cast);
 
     private static Node Baby(string skin, float x) => new Node().With(new Rig("baby", "win", skin)).Scaled(1.7f).At(x, 0);
 }

@@ -11,7 +11,7 @@ public static class MapScene
         var cover = Kit.LoadingCover();
         var developerPanel = MapPages.DeveloperPanel().Holding(out InputField levelField);
         var videos = new VideoScreen(frame);
-        var (head, foot) = (Kit.Screen.Top - 156, Kit.Screen.Bottom + 54);
+        var (head, foot) = (Kit.Screen.Top - 154, Kit.Screen.Bottom + 54);
         void Open(string page) => frame.Controller.ShowPage(page);
 
         Node[] leftColumn =

@@ -44,13 +44,14 @@ internal sealed class MapWorld
     public Node Content { get; }
     public Node Buttons { get; }
     public Node Gates { get; }
-    public Node Avatar { get; } = new Node("Avatar", AvatarPin().At(0, 58).Bobbing(9, 1.3f)).Ordered(2);
+    public Node Avatar { get; } =
+        new Node("Avatar", new Node("", AvatarPin().At(0, 58).Bobbing(9, 1.3f)).As(out var pin)).With(new AvatarGait(pin)).Ordered(2);
     public ScrollView Scroller { get; }
 
     /// <summary>The player's portrait in a pin that points down. The picture is the sprite of the node "Portrait".</summary>
     public static Node AvatarPin() => new("Pin",
         Sprite.Of("art/map/avatar-pin"),
-        Kit.Icon($"art/characters/avatar-{(SkinData.main.NumbChar == SkinData.Pink ? "pink" : "blue")}", 97).Called(PortraitName),
+        Kit.Icon(HeroPortrait.Worn.Name, 97).Called(PortraitName).Holding(out Sprite face).With(new HeroPortrait(face)),
         Sprite.Of("art/map/avatar-ring"));
 
     /// <summary>Where a point of a section's own picture lies on the map.</summary>
@@ -63,12 +64,41 @@ internal sealed class MapWorld
     private static Node Scenery(int section)
     {
         var stop = Stop.At(section);
-        var scenery = new Node($"Scenery ({section})", Weather(stop.Season))
+        var scenery = new Node($"Scenery ({section})", Weather(stop.Season), SkyLanterns(), Fireflies())
             .With(new Sprite(Landscape.Picture(section)) { Lookahead = Trail.SectionHeight })
             .At(Place(section, new Vector2(Trail.Gate.X, Trail.SectionHeight / 2)));
         scenery.Extent = SectionArea.Grown(Trail.SectionHeight);
         return scenery;
     }
+
+    private static Node SkyLanterns() => new Node("SkyLanterns") { Extent = Rect.Centred(900, 700) }.At(0, 360)
+        .With(new Particles("art/scenery/sky/lantern")
+        {
+            Count = 6,
+            Loops = true,
+            Area = new Vector2(640, 80),
+            Life = (10, 14),
+            Speed = (10, 18),
+            Direction = (80, 100),
+            Size = (0.6f, 1),
+            EndScale = 0.55f,
+            Sway = 6,
+            Fade = (0.15f, 0.3f),
+        });
+
+    private static Node Fireflies() => new Node("Fireflies") { Extent = SectionArea }.At(0, -220)
+        .With(new Particles("art/scenery/weather/firefly")
+        {
+            Count = 14,
+            Loops = true,
+            Area = new Vector2(680, 760),
+            Life = (2.5f, 4),
+            Speed = (4, 14),
+            Size = (0.7f, 1.3f),
+            Sway = 8,
+            Fade = (0.4f, 0.5f),
+            Colours = [Palette.LanternLight],
+        });
 
     private static Node Weather(Season season)
     {

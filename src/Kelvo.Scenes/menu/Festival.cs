@@ -13,12 +13,12 @@ internal static class Festival
         var lakeside = App.Current.View.Backdrop = Backgrounds.Picture(1);
         var deck = Kit.Screen.Bottom + DeckHeight;
         return Canvas.Create("Festival", Order).With(new CameraX { OrthoSize = true }).Add(
-            Sprite.Of(lakeside).At(0, deck + 540),
+            Sprite.Of(lakeside).At(0, deck + 500),
             new Node("Fireworks").With(new FireworkShow(new Rect(-320, deck + 420, 320, Kit.Screen.Top - 130))),
             new Node(effectsound.Fountain).With(new OwnSound(new Sound("audio/effects/firework_burst")), new effectsound()),
             SkyLanterns().At(0, deck + 330),
-            Kit.HangingLantern(3.3f).Scaled(1.25f).At(-326, Kit.Screen.Top - 92),
-            Kit.HangingLantern(2.8f).Scaled(1.25f).At(326, Kit.Screen.Top - 92),
+            Kit.HangingLantern(3.3f).Scaled(1.25f).At(-318, Kit.Screen.Top - 92),
+            Kit.HangingLantern(2.8f).Scaled(1.25f).At(318, Kit.Screen.Top - 92),
             new Node("Butterflies", Butterfly(-420, 40, 0.8f), Butterfly(-60, 0, 0.6f), Butterfly(240, 120, 0.7f))
                 .At(0, deck + 340),
             Cast(heroes).At(0, deck));
@@ -26,15 +26,15 @@ internal static class Festival
 
     private static Node Cast(Node heroes) => new("Cast",
         Kit.Glow(700, Palette.Lantern).Faded(0.3f).Scaled(1, 0.6f).At(0, 70),
-        Actor("cat", "taunt", 274, 14, 0.92f),
+        Actor("cat", "taunt", 262, 14, 0.88f),
         Actor("companion", "Idle", -280, 0, 1.35f),
         heroes.Add(WardrobeHint().At(-10, 290)).With(new IphoneX()),
-        Plaything(BallColor.red).At(-232, -76),
-        Plaything(BallColor.blue).At(238, -74),
-        Baby("win", -300, -150, "blue"),
-        Baby("idle", -232, -176, "yellow"),
-        Baby("eat", 236, -176, "green"),
-        Baby("win", 302, -146, "pink"));
+        Plaything(BallColor.red).At(-236, -50),
+        Plaything(BallColor.blue).At(240, -48),
+        Baby("win", -308, -116, "blue"),
+        Baby("idle", -236, -152, "yellow"),
+        Baby("eat", 240, -152, "green"),
+        Baby("win", 306, -112, "pink"));
 
     /// <summary>Says for a few seconds that the heroes can be pressed.</summary>
     private static Node WardrobeHint()

@@ -16,11 +16,7 @@ internal static class MenuPages
     {
         var policy = new PolicyUpdate();
         policy.PolicyPanel = Kit.Dialog("PolicyPanel", "Welcome!", null,
-            Kit.NightWell(Kit.ContentWidth, 230,
-                Kit.Glow(220),
-                Kit.Sparkles(420, 170),
-                new Node().With(HeroDisplays.Hero(SkinData.Blue, animation: "Wave")).At(-84, -94),
-                new Node().With(HeroDisplays.Hero(SkinData.Pink, animation: "Like")).At(84, -94)),
+            SocialParts.Cheering(),
             Kit.Text("Before you play, please read and agree to our terms of use and our privacy policy."),
             PolicyLinks(policy.OpenTOS, policy.OpenPV),
             Kit.Button("Agree", policy.AgreePolicy, width: 320));
@@ -38,10 +34,10 @@ internal static class MenuPages
         Kit.Button("Terms", terms, Tone.Teal, 200, 66),
         Kit.Button("Privacy", privacy, Tone.Teal, 200, 66));
 
-    private static Node Lesson(Node picture, string name, string detail) => Kit.Card(470, 124,
-        picture.At(-172, 3),
-        Kit.Text(name, Styles.Heading.Sized(27).Left(330)).At(-114, 32),
-        Kit.Text(detail, Styles.Small.Left(330) with { Wraps = true, LineSpacing = 1.1f }).At(-114, -12));
+    private static Node Lesson(Node picture, string name, string detail) => Kit.Card(Kit.ContentWidth, 124,
+        picture.At(-184, 3),
+        Kit.Text(name, Styles.Heading.Sized(27).Left(360)).At(-128, 33),
+        Kit.Text(detail, Styles.Small.Left(360) with { Wraps = true, LineSpacing = 1.1f }).At(-128, -12));
 
     /// <summary>Three bubbles of one colour.</summary>
     private static Node Trio()

@@ -8,7 +8,7 @@ public static class MenuScene
         var frame = new SceneFrame();
         var menu = new MenuScript();
         var social = new MenuSocial(frame, menu);
-        var (sides, bottom) = (Kit.Screen.Top / 2 - 222, Kit.Screen.Bottom);
+        var (sides, bottom) = (Kit.Screen.Top / 2 - 236, Kit.Screen.Bottom);
         void Open(string page) => frame.Controller.ShowPage(page);
 
         frame.AddPages(MenuPages.Settings(frame, menu), MenuPages.HowToPlay(frame));
@@ -18,13 +18,12 @@ public static class MenuScene
         [
             WheelPage.AddTo(frame, menu.ShowVideoAd),
             MissionsPage.AddTo(frame),
-            social.RankingButton,
         ];
 
         Node[] rightColumn =
         [
             Kit.IconButton("Together", "friends", menu.loadMutigame).With(new EventFB("Click_PlayTogether")),
-            social.AccountButton,
+            social.RankingButton,
         ];
 
         var hud = Canvas.Create("Hud", Orders.Hud).With(new FixResolutionCanvas()).Add(
@@ -40,6 +39,7 @@ public static class MenuScene
                     Kit.RoundButton("Join group", "community", menu.JoinGroup, size: 76),
                     Kit.RoundButton("Rate", "rate", menu.Rate, size: 76))
                 .At(0, bottom + 66),
+            social.AccountButton.At(-295, bottom + 82),
             Version(menu).At(300, bottom + 28));
 
         return frame.Build(SceneFrame.Holder(menu), Festival.Build(HeroDisplays.MenuHeroes(apart: 190, scale: 1.35f)), hud);
@@ -51,7 +51,7 @@ public static class MenuScene
                     Kit.Glow(760, Palette.Lantern).Faded(0.3f),
                     Sprite.Of("art/ui/logo", 0.92f).Bobbing(8, 4),
                     Kit.Sparkles(520, 300),
-                    Motto().At(0, -182))
+                    Motto().At(0, -176))
                 .With(new iphone_shop()))
         .At(0, 830);
 

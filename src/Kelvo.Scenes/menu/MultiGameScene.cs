@@ -9,10 +9,9 @@ public static class MultiGameScene
         var playAlone = new AnimationManager();
         var harbour = App.Current.View.Backdrop = Backgrounds.Picture(4);
         var notice = Kit.Window("Play Together", null,
-            Kit.NightWell(Kit.ContentWidth, 240,
-                Kit.Glow(220),
-                new Node().With(HeroDisplays.Hero(SkinData.Blue, animation: "Idle_worry")).At(-60, -98),
-                new Node().With(new Rig("companion", "Idle_worry")).At(96, -98).Scaled(1.2f)),
+            Kit.Stage(Kit.ContentWidth, 250,
+                new Node().With(HeroDisplays.Hero(SkinData.Blue, animation: "Idle_worry")).At(-60, 0),
+                new Node().With(new Rig("companion", "Idle_worry")).At(96, 0).Scaled(1.2f)),
             Kit.Text("Playing together isn't available.", Styles.Heading.Within(Kit.ContentWidth)),
             Kit.Text("The babies still need a hero, though!"),
             Kit.Row(18,

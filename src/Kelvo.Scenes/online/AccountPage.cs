@@ -9,7 +9,8 @@ internal sealed class AccountPage
         Node[] best = [SocialParts.Portrait(96), SocialParts.Portrait(96), SocialParts.Portrait(96)];
         BestPlayers = [.. best.Select(portrait => portrait.FindBelow<Sprite>()!)];
         var signedOut = SocialParts.SignInPitch(
-            "Sign in to keep your levels safe and see your friends on the map.", () => social().setInit());
+            "Sign in to keep your levels safe and see your friends on the map.", () => social().setInit(),
+            SocialParts.Cheering(height: 280));
         var signedIn = Kit.Column(20,
             Kit.Card(Kit.ContentWidth, 124, Tone.Teal,
                 SocialParts.Portrait(96).At(-178, 0).Holding(out Sprite picture),
@@ -18,7 +19,7 @@ internal sealed class AccountPage
             Kit.NightWell(Kit.ContentWidth, 180,
                 Kit.Text("You and the best players", Styles.Light.Sized(23)).At(0, 58),
                 Kit.Row(40, best).At(0, -18)),
-            Kit.Row(24,
+            Kit.Row(8,
                 Kit.IconButton("Invite", "invite", () => frame.Controller.ShowPage(Pages.Invite)),
                 Kit.IconButton("Share", "share", () => social().shareGame()),
                 Kit.IconButton("Like", "like", () => social().likepage()),

@@ -16,7 +16,8 @@ internal static class LeaderboardPage
             .Add(Kit.Text("", Styles.Body).Holding(out Label status));
         var signedIn = Kit.Column(8, own, Kit.Divider(), list).Hidden();
         var prompt = SocialParts.SignInPitch(
-            "Sign in to see the best players, and your place among them.", () => board.LoginFB());
+            "Sign in to see the best players, and your place among them.", () => board.LoginFB(),
+            SocialParts.Cheering(Width, 410));
         board = new Leaderboard
         {
             LB_Prefab = Row,
@@ -43,7 +44,7 @@ internal static class LeaderboardPage
     private static Node Face(Tone? tone, string? medal, bool isOwn = false)
     {
         var figure = Styles.Heading with { Colour = Palette.Brown };
-        var detail = Styles.Small.Sized(21);
+        var detail = Styles.Small.Sized(23);
         Node[] parts =
         [
             medal is null ? new Node() : Kit.Icon(medal, 70).At(-246, 0),

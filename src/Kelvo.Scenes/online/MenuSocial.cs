@@ -7,12 +7,10 @@ internal sealed class MenuSocial
     {
         var social = new facebookingame();
         social.btn_login = Kit.IconButton("Sign in", "sign-in", social.setInit, Tone.Gold).With(new FBobj());
-        social.btn_logout = Kit.Area(100, 108,
-                SocialParts.Portrait(90).Holding(out Sprite avatar),
-                Kit.Caption("Sign out").At(0, -44))
+        social.btn_logout = Kit.Captioned("Sign out", SocialParts.Portrait(96).Holding(out Sprite avatar))
             .Pressable("Sign out", social.Logout).With(new FBObjLogout());
         menu.imgAvt = avatar;
-        AccountButton = Kit.Area(100, 108, social.btn_login, social.btn_logout);
+        AccountButton = new Node("", social.btn_login, social.btn_logout);
         RankingButton = LeaderboardPage.AddTo(frame, social);
         frame.Canvas.Add(SceneFrame.Holder(social), frame.Facade.PopUpdate = UpdateOffer(frame.Facade));
     }

@@ -8,16 +8,12 @@ internal static class Promotions
     {
         TarvelAD promoter = null!;
         var figure = Styles.Light.Sized(22) with { Outline = Palette.Wine };
-        var sale = Kit.Area(100, 108,
-                Kit.Icon("sale", 92).At(0, 6).Pulsing(),
-                Kit.Caption("", 84).At(0, -44),
-                Kit.Text("", figure.Within(44) with { Align = TextAlign.Right }).At(4, -44).Holding(out Label proportion),
-                Kit.Text("%", figure.Left(30)).At(4, -44))
-            .Pressable("Sale", frame.Controller.OnClick_MorCoin).At(-184, 0).Hidden();
-        var offer = Kit.Area(100, 108,
-                SocialParts.Portrait(92, "gift").At(0, 4).Holding(out Sprite icon),
-                Kit.Caption("More games").At(0, -44))
-            .Pressable("More games", () => promoter.onlcick()).At(184, 0).Hidden();
+        var sale = Kit.Captioned("", Kit.Icon("sale", 96).At(0, 4).Pulsing()).Add(
+                Kit.Text("", figure.Within(44) with { Align = TextAlign.Right }).At(4, -52).Holding(out Label proportion),
+                Kit.Text("%", figure.Left(30)).At(4, -52))
+            .Pressable("Sale", frame.Controller.OnClick_MorCoin).At(-170, 0).Hidden();
+        var offer = Kit.Captioned("Games", SocialParts.Portrait(96, "gift").Holding(out Sprite icon))
+            .Pressable("More games", () => promoter.onlcick()).At(170, 0).Hidden();
         promoter = new TarvelAD { Sale = sale, proportion = proportion, Offer = offer, icon = icon };
         return new Node("Promotions", sale, offer).With(promoter);
     }

@@ -22,7 +22,7 @@ internal sealed class SocialDialogs : ISocialDialogs
             Kit.Text("Your Kelvo Bubble account", Styles.Heading),
             nameField,
             passwordField,
-            Status(dialog, "New here? Choose a name and a password of 8 or more characters, then create your account."),
+            Status(dialog, "New here? Choose a name and a\npassword of 8 or more characters."),
             Kit.Button("Sign in", () => Submit(isNew: false), width: 360),
             Kit.Button("Create account", () => Submit(isNew: true), Tone.Teal, 360, 76));
     }
@@ -30,7 +30,7 @@ internal sealed class SocialDialogs : ISocialDialogs
     public Node Share(SocialDialog dialog, Story story, Action submit) => Frame("ShareDialog", "Share", dialog,
         Kit.NightWell(Kit.ContentWidth, 230, Kit.Glow(220), Kit.Sparkles(420, 170), Sprite.Of("art/ui/logo", 0.46f)),
         Kit.Text(story.Title, Styles.Heading.Sized(34)),
-        Kit.Text($"{story.Caption}\n{story.Description}".Trim(), Styles.Body.Sized(20)),
+        Kit.Text($"{story.Caption}\n{story.Description}".Trim(), Styles.Body.Sized(21)),
         Status(dialog, "It will show on the community page."),
         Choice(dialog, "Share", submit));
 
@@ -55,8 +55,8 @@ internal sealed class SocialDialogs : ISocialDialogs
     /// <summary>A hint that gives way to news of the player's try.</summary>
     private static Node Status(SocialDialog dialog, string hint)
     {
-        var label = new Label(hint, Styles.Body.Sized(21) with { Height = 56 });
+        var label = new Label(hint, Styles.Body.Sized(22) with { Height = 84 });
         dialog.StatusChanged += news => (label.Text, label.Colour) = (news, Palette.Lacquer);
-        return Kit.Area(Kit.ContentWidth, 48, new Node("Status").With(label));
+        return Kit.Area(Kit.ContentWidth, 56, new Node("Status").With(label));
     }
 }

@@ -12,8 +12,8 @@ internal static class SocialParts
         Sprite.Of("art/map/avatar-ring", size / 100));
 
     /// <summary>The case for signing in, with its gift while that is still to be had.</summary>
-    public static Node SignInPitch(string text, Action signIn) => Kit.Column(20,
-        Cheering(),
+    public static Node SignInPitch(string text, Action signIn, Node picture) => Kit.Column(20,
+        picture,
         Kit.Text(text),
         Kit.Area(Kit.ContentWidth, 64, Kit.Either(
             () => App.Current.Settings.GetFlag(SettingKeys.EverSignedIn),
@@ -22,20 +22,21 @@ internal static class SocialParts
         Kit.Button("Sign in", signIn, width: 320));
 
     /// <summary>The two heroes, waving.</summary>
-    public static Node Cheering() => Kit.NightWell(Kit.ContentWidth, 230,
-        Kit.Glow(220).At(0, -6),
-        Kit.Sparkles(420, 170),
-        new Node().With(new Rig("hero-blue", "Wave")).At(-92, -96),
-        new Node().With(new Rig("hero-pink", "Wave")).At(92, -96));
+    public static Node Cheering(float width = Kit.ContentWidth, float height = 250) => Kit.Stage(width, height,
+        new Node("",
+                new Node().With(HeroDisplays.Hero(SkinData.Blue, animation: "Wave")).At(-92, 0),
+                new Node().With(HeroDisplays.Hero(SkinData.Pink, animation: "Like")).At(92, 0))
+            .Scaled(Math.Min(height / 240, 1.4f)));
 
     public static Node Reward(string caption, int gems) => Kit.Row(14, Kit.Text(caption, Styles.Heading), Kit.Gems($"+{gems}"));
 
     /// <summary>An empty list of a size in page pixels, whose rows are measured in list units.</summary>
     public static Node List(float width, float height, out ScrollView scroller, out Node content)
     {
-        var list = Kit.ScrollList(width / ListScale, height / ListScale, 0).Scaled(ListScale).Holding(out scroller);
-        content = list.Named("Content");
-        return Kit.Area(width, height, list);
+        content = new Node("Content");
+        scroller = new ScrollView(Rect.Centred(width / ListScale, height / ListScale), content);
+        scroller.FitList(0);
+        return new Node("", content).With(scroller).Scaled(ListScale).WithScrollHints(width, height);
     }
 
     /// <summary>A row of such a list, round a face that is measured in page pixels.</summary>

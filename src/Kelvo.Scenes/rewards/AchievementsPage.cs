@@ -29,20 +29,20 @@ public static class AchievementsPage
     private static Node Row(int id)
     {
         var (name, counts, goal, prize, amount) = All[id - 1];
+        var figure = Styles.Heading.Sized(22) with { Align = TextAlign.Right };
         var reached = new Node("Reached", Kit.Card(Kit.WideContentWidth, RowHeight, Tone.Gold));
         var row = Kit.Card(Kit.WideContentWidth, RowHeight,
-            Kit.Well(150, 104).At(200, 4),
-            Kit.Icon(prize, 62).At(200, 20),
-            Kit.Text($"+{amount}", Styles.Light.Sized(26)).At(200, -26),
+            Kit.Well(150, 104).At(204, 4),
+            Kit.Icon(prize, 62).At(204, 20),
+            Kit.Text($"+{amount}", Styles.Heading.Sized(26)).At(204, -26),
             reached,
             Kit.Icon($"medal-{id}", 108).At(-228, 4),
             Kit.Text(name, Styles.Heading.Sized(28).Left(260)).At(-160, 42),
-            Kit.Text(counts, Styles.Small.Left(180)).At(-160, 8),
-            Kit.Text("", Styles.Heading.Sized(22).Within(90) with { Align = TextAlign.Right })
-                .At(104, 8).Holding(out Label goalText),
-            Kit.ProgressBar(270, 34).At(-28, -32).Holding(out Slider bar),
-            Kit.Text("", Styles.Light.Sized(20) with { Align = TextAlign.Right }).At(-22, -32).Holding(out Label percent),
-            Kit.Text("%", Styles.Light.Sized(20)).At(-11, -32));
+            Kit.Text(counts, Styles.Small.Left(196)).At(-160, 8),
+            Kit.Text("", figure.Within(70)).At(110, 8).Holding(out Label goalText),
+            Kit.ProgressBar(206, 28).At(-60, -32).Holding(out Slider bar),
+            Kit.Text("", figure).At(88, -32).Holding(out Label percent),
+            Kit.Text("%", figure).At(110, -32));
         var achievement = row.Attach(new achivements
         {
             achi_Id = id,
@@ -54,16 +54,18 @@ public static class AchievementsPage
         });
 
         reached.Add(
-            Kit.Row(2, Kit.Icon(prize, 44), Kit.Text($"+{amount}", Styles.Light.Sized(26))).At(200, 38).As(out var shown),
-            Kit.Button("Claim", Claim, width: 156, height: 66).Called($"Claim {name}").At(200, -20).Pulsing());
+            Kit.Row(2, Kit.Icon(prize, 44), Kit.Text($"+{amount}", Styles.Heading.Sized(26))).At(204, 38).As(out var shown),
+            Kit.Button("Claim", Claim, width: 156, height: 66).Called($"Claim {name}").At(204, -20).Pulsing());
         return row;
 
         void Claim()
         {
             achievement.clickOn();
             SoundBase.Play(SoundBase.Purchasecomplete);
-            var target = prize == "gem" ? row.FindAbove<CPanel>()!.Node.Named("Balance") : App.Current.Scenes.Root.Named("Lives");
-            Kit.Fly(prize, shown, target, Math.Min(amount, 8));
+            if (prize == "gem")
+                Shops.FlyGems(shown);
+            else
+                Kit.Fly(prize, shown, App.Current.Scenes.Root.Named(prize == "heart" ? "Lives" : "Avatar"), amount);
         }
     }
 }

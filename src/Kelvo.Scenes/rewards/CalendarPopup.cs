@@ -29,12 +29,13 @@ public static class CalendarPopup
         // Over the pages, which may open meanwhile, and under the reward popup.
         var popup = Kit.Dialog("Calendar", "Daily Gift", claim.Dismiss,
             Kit.Text("A gift for every day that you play!"),
-            Kit.NightWell(Width, Rows * Cell.Y + 28, new Node("Days", days).With(scroll)),
+            Kit.NightWell(Width, Rows * Cell.Y + 28,
+                new Node("Days", days).With(scroll).WithScrollHints(scroll.Area.Width, scroll.Area.Height - 16)),
             Kit.Row(20,
                 Kit.Well(300, 88,
                     Kit.Text("", Styles.Heading.Left(130)).At(-130, 0).Holding(out Label nextDay),
                     Kit.Icon("gem", 50).At(22, 0),
-                    Kit.Text("", Styles.Gems.Left(84)).At(52, 0).Holding(out Label nextGems)),
+                    Kit.Text("", Styles.Amount.Sized(34).Left(84)).At(52, 0).Holding(out Label nextGems)),
                 claim));
 
         return root.Add(popup).With(new DetectFistTime(), new DailyGift
@@ -54,7 +55,7 @@ public static class CalendarPopup
         var (column, row) = Math.DivRem(day - 1, Rows);
         var (width, height) = (Cell.X - 6, Cell.Y - 4);
         var next = Kit.Card(width, height, Tone.Gold, Kit.Glow(170, Palette.Cream), Kit.Sparkles(120, 140));
-        var gems = Kit.Text($"{DailyGift.GemsOf(day)}", Styles.Gems.Sized(30)).At(0, -56);
+        var gems = Kit.Text($"{DailyGift.GemsOf(day)}", Styles.Amount.Sized(30)).At(0, -56);
         var unclaimed = Kit.Card(width, height, next, Gifts(day), Title(day), gems);
         var claimed = Kit.Card(width, height, Tone.Grey, Gifts(day).Faded(0.35f), Title(day), Kit.Icon("tick", 76).At(0, -20));
         var shake = new Animation(CalendarDay.Shake, 0.9f)
@@ -71,7 +72,7 @@ public static class CalendarPopup
     {
         var boosters = DailyGift.BoostersOf(day);
         var gems = day switch { < 6 => "gem", < 13 => "gems-few", < 22 => "gems-pile", _ => "gems-bag" };
-        var size = boosters.Length switch { 0 => 80, 1 => 62, 2 => 46, _ => 42 };
+        var size = boosters.Length switch { 0 => 80, 1 => 62, 2 => 44, _ => 42 };
         Node[] icons = [Kit.Icon(gems, size), .. boosters.Select(boost => BoostOffers.Icon(boost, size))];
         return Kit.Grid(icons.Length == 4 ? 2 : 3, size + 1, size - 2, icons).At(0, 4);
     }

@@ -15,9 +15,9 @@ public static class MissionsPage
     {
         var manager = new MissionManager();
         Node[] rows = [.. Enumerable.Range(0, RowCount).Select(_ => Row(manager))];
-        var list = Kit.ScrollList(Width, 670, 4, rows);
+        var list = Kit.ScrollList(Width, 660, 4, rows).Holding(out ScrollView scroller);
         manager.lstitemsMission = [.. rows.Select(row => row.Get<ItemMission>())];
-        manager.scrollItem = list.Get<ScrollView>();
+        manager.scrollItem = scroller;
         frame.AddPages(Kit.Popup(Pages.Missions, "Daily Missions", frame.Buttons.CloseMenu, Chests(manager), list).With(manager));
 
         return Kit.IconButton("Missions", "missions", () => frame.Controller.ShowPage(Pages.Missions))
@@ -28,15 +28,15 @@ public static class MissionsPage
             Kit.Well(96, 88).At(-234, 4),
             new Node("Reached", Kit.Card(Width, RowHeight, Tone.Gold), Kit.Glow(130, Palette.Cream).At(-234, 4))
                 .As(out var reached),
-            Kit.Icon("gem", 56).At(-234, 16),
-            Kit.Text("", Styles.Gems.Sized(26)).At(-234, -20).Holding(out Label gems),
+            Kit.Icon("gem", 54).At(-234, 19),
+            Kit.Text("", Styles.Amount.Sized(27) with { Outline = Colour.White }).At(-234, -22).Holding(out Label gems),
             Kit.Text("", Styles.Heading.Sized(23).Left(280) with { Wraps = true, Height = 56, LineSpacing = 1.05f })
                 .At(-174, 20).Holding(out Label text),
             Kit.ProgressBar(270, 24).At(-40, -26).Holding(out Slider bar),
             Kit.Well(150, 60, Kit.Text("", Styles.Heading.Sized(25).Within(128) with { Colour = Palette.Brown }))
                 .At(200, 4).As(out var inProgress).Holding(out Label progress),
             new Node().As(out var claim).At(200, 4),
-            Kit.Icon("tick", 68).Called("Claimed").At(200, 4).As(out var claimed))
+            Kit.Icon("tick", 68).PoppingIn().Called("Claimed").At(200, 4).As(out var claimed))
         .As(out var row).With(new ItemMission
         {
             missionManager = manager,
@@ -55,7 +55,7 @@ public static class MissionsPage
         manager.objGiftAlls = [.. ChestIcons.Select((icon, id) => Chest(manager, icon, id))];
         manager.btnPre = Arrow("Previous chest", manager.PreBtn, -1);
         manager.btnNext = Arrow("Next chest", manager.NextBtn, 1);
-        var window = new Node("", manager.objMove) { Clip = Rect.Centred(Width - 16, ChestsHeight - 12) };
+        var window = new Node("", manager.objMove) { Clip = Rect.Centred(Width - 8, ChestsHeight - 8) };
         return Kit.NightWell(Width, ChestsHeight, window, manager.btnPre, manager.btnNext);
     }
 
@@ -74,8 +74,8 @@ public static class MissionsPage
         manager.objMove.Add(new Node(icon,
                 Kit.Glow(260).Faded(0.5f).At(-140, 0), waiting, claim, claimed,
                 Kit.Text($"Claim {MissionManager.MissionsFor(id)} missions", Styles.Light.Sized(27)).At(84, 58),
-                Kit.ProgressBar(270, 38, gold: true).At(84, 10).Holding(out Slider bar),
-                Kit.Text("", Styles.Light.Sized(24) with { Rich = true }).At(84, 10).Holding(out Label count))
+                Kit.ProgressBar(196, 32, gold: true).At(44, 12).Holding(out Slider bar),
+                Kit.Text("", Styles.Light.Sized(27).Left(76) with { Rich = true }).At(150, 12).Holding(out Label count))
             .At(-MissionManager.StripPlaces[id]));
         return new MissionChest(bar, count, claim, waiting, claimed);
 
@@ -87,7 +87,7 @@ public static class MissionsPage
     /// <summary>A pager's button, which turns grey while it is not interactable.</summary>
     private static Node Arrow(string name, Action onClick, int side)
     {
-        var arrow = new Node().At(side * 262, 0);
+        var arrow = new Node().At(side * 258, 0);
         return arrow.Add(Kit.Either(() => arrow.Interactable, Look(Tone.Teal), Look(Tone.Grey).Faded(0.4f)).Scaled(-side, 1));
 
         Node Look(Tone tone) => Kit.RoundButton(name, "back", onClick, tone, 56);

@@ -16,7 +16,7 @@ public static class SocialPage
         frame.Canvas.Add(calendar);
         frame.AddPages(Kit.Popup(Pages.Social, "Free Gifts", frame.Buttons.CloseMenu, Kit.Column(6,
                 Offer("calendar", "Daily gift", "Thirty days of gems and boosters.",
-                    Shops.OfferButton("Open", social.ShowDailyGift, Tone.Teal).Add(WhileWaiting(daily).At(80, 28))),
+                    Shops.OfferButton("Open", social.ShowDailyGift, Tone.Teal).Add(WhileWaiting(daily).At(42, -8))),
                 Task("like", "Like us", "Like", SettingKeys.Liked, Visit(Links.SocialPage) + social.Like),
                 Task("share", "Tell your friends", "Share", SettingKeys.Shared,
                     () => SocialController.Current.Share(social.Share)),
@@ -25,7 +25,7 @@ public static class SocialPage
             .WithBalance().With(social));
 
         return Kit.IconButton("Daily", "calendar", () => frame.Controller.ShowPage(Pages.Social))
-            .Add(WhileWaiting(daily).At(34, 34));
+            .Add(WhileWaiting(daily));
     }
 
     /// <summary>What stands in for the gift code's entry until it is earned.</summary>
@@ -37,12 +37,12 @@ public static class SocialPage
         height);
 
     private static Node WhileWaiting(DailyGift daily) =>
-        Kit.Either(() => daily.IsWaiting, Kit.Badge().Pulsing(1.15f), new Node());
+        Kit.Either(() => daily.IsWaiting, Kit.CornerBadge(), new Node());
 
     private static Action Visit(string link) => () => Links.Open(link);
 
     private static Node Task(string icon, string name, string verb, string flag, Action onClick) =>
-        Offer(icon, name, "", Shops.TaskButton(verb, flag, onClick)).Add(Kit.Gems($"+{daylygift.Gems}", 28).At(-116, -16));
+        Offer(icon, name, "", Shops.TaskButton(verb, flag, onClick)).Add(Kit.Gems($"+{daylygift.Gems}", 28).At(-120, -16));
 
     private static Node Offer(string icon, string name, string detail, Node button) =>
         Shops.Offer(Kit.Icon(icon, 84), name, detail, button, RowHeight);

@@ -5,6 +5,7 @@ public static class Backgrounds
 {
     private const float Top = -260;
     private const float Bottom = 1540;
+    private const float Waterline = 955;
     private const float DeckEdge = 1098;
 
     /// <summary>How many different backgrounds there are.</summary>
@@ -16,15 +17,35 @@ public static class Backgrounds
             easel => Paint(easel, Stop.At(number)));
 
     /// <summary>A framed strip of a background round its horizon, for cards and panels.</summary>
-    public static Picture Postcard(int number, float width, float height)
+    public static Picture Postcard(int number, float width, float height) => Framed(number, width, height, Waterline);
+
+    /// <summary>The first background's deck in a frame, for characters to stand on.</summary>
+    public static Picture DeckWindow(float width, float height) => Framed(1, width, height, DeckEdge + 76);
+
+    /// <summary>A hollow with stars over far hills, quiet enough to carry text.</summary>
+    public static Picture NightWindow(float width, float height)
     {
-        const float Waterline = 315;
+        var window = Rect.Centred(width, height);
+        return Engine.Picture.Compose($"night window {width}x{height}", window, painter =>
+        {
+            painter.Draw(Engine.Picture.Named("art/ui/well-night").Sliced(width, height, 32), Vector2.Zero);
+            painter.PushClip(window.Grown(-2), 26);
+            var easel = new Easel(painter, new Vector2(360, height / 2));
+            Heavens.Stars(easel, Hour.Night with { Stars = 0.45f }, new Random(1), (int)height / 4, 0, height * 0.8f);
+            easel.Draw("scenery/ridges/hills", 360, height - 10, new Vector2(0.72f, 0.36f), Hour.Night.Near.Faded(0.75f));
+            painter.PopClip();
+        });
+    }
+
+    /// <param name="foot">The height in the background, from its top down, that lies at the frame's foot.</param>
+    private static Picture Framed(int number, float width, float height, float foot)
+    {
         var card = Rect.Centred(width, height);
-        return Engine.Picture.Compose($"BG{number} postcard {width}x{height}", card.Grown(2), painter =>
+        return Engine.Picture.Compose($"BG{number} to {foot} in {width}x{height}", card.Grown(2), painter =>
         {
             var scale = width / 720;
-            painter.PushClip(card.Grown(-7));
-            painter.Draw(Picture(number), new Vector2(0, card.Bottom + Waterline * scale), scale);
+            painter.PushClip(card.Grown(-5), 16);
+            painter.Draw(Picture(number), new Vector2(0, card.Bottom + (foot - 640) * scale), scale);
             painter.PopClip();
             painter.Box(card.Grown(-5), Palette.Plum, 16, stroke: 10);
             var gold = Fill.Vertical(card.Top, card.Bottom, Palette.LanternLight, Palette.Lantern);

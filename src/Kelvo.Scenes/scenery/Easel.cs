@@ -36,6 +36,10 @@ internal sealed class Easel(Painter painter, Vector2 centre, bool mirrored = fal
     public void Glow(float x, float y, float radiusX, float radiusY, Colour colour) =>
         Draw("scenery/sky/glow", x, y, new Vector2(radiusX, radiusY) / 50, colour);
 
+    /// <summary>A glow that adds its light to what lies beneath, and so warms it without greying it.</summary>
+    public void Shine(float x, float y, float radiusX, float radiusY, Colour colour) => painter.Draw(
+        "art/scenery/sky/glow", Maths.Placement(Point(x, y), 0, new Vector2(radiusX, radiusY) / 50), colour, additive: true);
+
     private Vector2 Point(float x, float y) => new(mirrored ? centre.X - x : x - centre.X, centre.Y - y);
 
     private Fill Gradient(float top, float bottom, Colour[] colours) =>

@@ -6,13 +6,16 @@ internal sealed partial class Landscape
     private const int DetailCount = 8;
     private const int Tries = 250;
 
+    /// <summary>The buttons at the view's sides would hide a building down to here.</summary>
+    private const float SideButtonsFoot = 590;
+
     /// <summary>The room that each size of prop needs: half its width, and its height.</summary>
     private static readonly Vector2 BuildingRoom = new(70, 125), TreeRoom = new(42, 108);
     private static readonly Vector2 DetailRoom = new(28, 52), LampRoom = new(12, 62);
 
     private readonly List<(string Name, Vector2 Foot, Vector2 Room, float Scale)> props = [];
 
-    private void PaintProps()
+    private void PlaceProps()
     {
         Array.ForEach(Place.Buildings, building => Scatter(building, BuildingRoom));
         LineRoadWithLamps();
@@ -24,10 +27,13 @@ internal sealed partial class Landscape
                 Scatter(Seasonal(Place.Details[i % Place.Details.Length]), DetailRoom);
             }
         }
+    }
 
+    private void PaintProps()
+    {
         foreach (var (name, foot, _, scale) in props.OrderBy(prop => prop.Foot.Y))
         {
-            var air = Colour.Lerp(Colour.Hex(0xC0C8EC), Colour.White, (foot.Y - Horizon) / (Bottom - Horizon));
+            var air = Colour.Lerp(Colour.Hex(0xD8DCF8), Colour.White, (foot.Y - Horizon) / (Bottom - Horizon));
             var facesInward = foot.X < 360 && name is "camel" or "buffalo" or "crane";
             easel.Draw($"map/props/{name}", foot.X, foot.Y, scale, name == Place.Lamp ? RoadIsLeftOf(foot) : facesInward, air);
         }
@@ -80,12 +86,14 @@ internal sealed partial class Landscape
 
         var kerb = RoadHalfWidth + (name == Place.Lamp ? -4 : 4);
         var free = !(Math.Abs(foot.X - Trail.Gate.X) < 150 + room.X && foot.Y - room.Y < Trail.Gate.Y)
+            && !(Place.Buildings.Contains(name) && Math.Abs(foot.X - 360) + room.X > 260 && foot.Y - room.Y < SideButtonsFoot)
             && ((foot - trail.Pond) / (PondRadii + new Vector2(room.X, 16))).Length() > 1.08f
             && ((foot - new Vector2(0, room.Y * 0.7f) - trail.Pond) / PondRadii).Length() > 1
             && trail.Points.All(point => Gap(point) > kerb * Trail.Perspective(point.Y))
             && trail.LevelSpots.All(spot => Gap(spot - new Vector2(0, 14)) > 58)
             && props.All(other => Math.Abs(other.Foot.X - foot.X) > other.Room.X + room.X
-                || Math.Abs(other.Foot.Y - foot.Y) > 0.85f * (other.Foot.Y > foot.Y ? other.Room.Y : room.Y) + 8);
+                || Math.Abs(other.Foot.Y - foot.Y)
+                    > (name == other.Name ? 0.85f : 1.2f) * (other.Foot.Y > foot.Y ? other.Room.Y : room.Y) + 8);
         if (free)
         {
             props.Add((name, foot, room, scale));

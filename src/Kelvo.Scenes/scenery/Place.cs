@@ -27,8 +27,8 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
     public static readonly Place MountainTemple = new("Mountain Temple", Vistas.MountainTemple, "stone")
     {
         Ridge = "karst",
-        Ground = Colour.Hex(0x3C6088),
-        Road = Colour.Hex(0xD0C4D0),
+        Ground = Colour.Hex(0x2C5C8C),
+        Road = Colour.Hex(0xF0CCA4),
         Lamp = "stone-lantern",
         Skyline = ["inn", "pagoda"],
         Buildings = ["temple", "pagoda", "pagoda"],
@@ -41,7 +41,7 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
     {
         Ridge = "islands",
         Ground = Colour.Hex(0x1C8890),
-        Road = Colour.Hex(0xD8A878),
+        Road = Colour.Hex(0xF0BC84),
         Coastal = true,
         Skyline = ["junk", "junk"],
         Buildings = ["lighthouse", "stall", "canal-house"],
@@ -64,7 +64,7 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
     public static readonly Place DesertOasis = new("Desert Oasis", Vistas.DesertOasis, "sandstone")
     {
         Ridge = "dunes",
-        Ground = Colour.Hex(0xC8885C),
+        Ground = Colour.Hex(0xC87848),
         Barren = true,
         Road = Colour.Hex(0xF8DCA8),
         Lamp = "brazier",
@@ -79,7 +79,7 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
     public static readonly Place CanalTown = new("Willow Canals", Vistas.CanalTown, "stone")
     {
         Ground = Colour.Hex(0x24707C),
-        Road = Colour.Hex(0xD8CCC8),
+        Road = Colour.Hex(0xF0D0A8),
         Skyline = ["inn", "inn"],
         Buildings = ["canal-house", "canal-house", "stall", "canal-house"],
         Trees = ["willow", SeasonTree],
@@ -89,8 +89,8 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
     public static readonly Place FrontierWall = new("Frontier Wall", Vistas.FrontierWall, "sandstone")
     {
         Ridge = "rampart",
-        Ground = Colour.Hex(0x4C6860),
-        Road = Colour.Hex(0xD8B8A0),
+        Ground = Colour.Hex(0x2C6C5C),
+        Road = Colour.Hex(0xF4C490),
         Lamp = "brazier",
         Skyline = ["tower", "tower"],
         Buildings = ["watchtower", "tent", "watchtower"],
@@ -103,7 +103,7 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
         Ridge = "peaks",
         Ground = Colour.Hex(0x8CA4DC),
         Barren = true,
-        Road = Colour.Hex(0xE8D0C0),
+        Road = Colour.Hex(0xF8D0A0),
         Skyline = ["cabin", "snow-firs"],
         Buildings = ["cabin", "cabin", "cabin"],
         Trees = ["snow-fir", "snow-fir", SeasonTree],
@@ -112,7 +112,7 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
 
     public static readonly Place PalaceCity = new("Palace City", Vistas.PalaceCity, "lacquer")
     {
-        Ground = Colour.Hex(0x3C5888),
+        Ground = Colour.Hex(0x2C5090),
         Road = Colour.Hex(0xF8CC88),
         Skyline = ["hall", "pagoda"],
         Buildings = ["palace", "pagoda", "palace", "pavilion"],

@@ -40,11 +40,11 @@ public static class BoosterSale
     private static Node Combo(Action buy) => Kit.Card(Kit.WideContentWidth, 178, Tone.Gold,
         Kit.Glow(200, Colour.White).At(-204, 4),
         Kit.Icon("combo-pack", 146).At(-204, 4).Bobbing(4),
-        Kit.Text("Combo pack", Styles.Figure.Sized(34).Left(230)).At(-120, 48),
+        Kit.Text("Combo pack", Styles.Heading.Sized(33).Left(224)).At(-120, 48),
         Kit.Grid(4, 52, 52, Goods.Take(4).Select(good => Kit.Icon(good.Icon, 48))).At(-18, -6),
         Kit.Text("One of each", Styles.Small).At(-18, -50),
-        Kit.Caption("BEST VALUE", 150).At(186, 44).Pulsing(),
-        Price(Shop.ComboPack, buy).Called("Buy Combo pack").At(186, -20));
+        Kit.Caption("BEST VALUE", 160, 19).At(194, 48).Pulsing(),
+        Price(Shop.ComboPack, buy).Called("Buy Combo pack").At(194, -20));
 
     private static Node SoldOut() => Kit.Card(Kit.WideContentWidth, 178, Tone.Grey,
         Kit.Icon("combo-pack", 146).At(-204, 4).Faded(0.55f),

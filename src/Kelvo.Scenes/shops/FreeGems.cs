@@ -26,7 +26,7 @@ public static class FreeGems
         Shops.Offer(Prize(icon, InitScript.SocialTaskGems), name, detail, Shops.TaskButton(verb, flag, onClick), OfferHeight);
 
     private static Node Prize(string icon, int gems) =>
-        new("", Kit.Icon(icon, 74).At(0, 12), Kit.Gems($"+{gems}", 22).At(0, -34));
+        new("", Kit.Icon(icon, 70).At(0, 14), Kit.Gems($"+{gems}", 22).At(0, -36));
 
     private static void Visit(int task, string link)
     {
@@ -37,14 +37,14 @@ public static class FreeGems
     private static Node GiftCode()
     {
         var field = Kit.Field("Gift code", "Type your code", 356).Holding(out InputField input).At(-94, -30);
-        var answer = Kit.Text("", Styles.Small.Left(270) with { Colour = Palette.Lacquer, Align = TextAlign.Right }).At(270, 46);
+        var answer = Kit.Text("", Styles.Small.Left(280) with { Colour = Palette.Lacquer, Align = TextAlign.Right }).At(270, 46);
         input.Submitted += Redeem;
         return Kit.Card(Kit.WideContentWidth, GiftCodeHeight,
             Kit.Icon("gift-code", 76).At(-232, 46),
             Kit.Text("Gift code", Styles.Heading.Sized(27).Left(170)).At(-174, 46),
             answer,
             field,
-            Shops.OfferButton("Redeem", Redeem, Tone.Gold).At(186, -28));
+            Shops.OfferButton("Redeem", Redeem, Tone.Gold).At(194, -28));
 
         void Redeem()
         {

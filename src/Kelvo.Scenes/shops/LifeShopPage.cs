@@ -9,10 +9,9 @@ public static class LifeShopPage
         Kit.Well(420, 76,
             Kit.Icon("clock", 52).At(-168, 1),
             Kit.Text("Next life", Styles.Heading with { Colour = Palette.Brown }).At(-52, 0),
-            Kit.Text("", Styles.Figure.Sized(36)).At(116, 0).With(new NextLifeLabel())),
+            Kit.Text("", Styles.Heading.Sized(36)).At(116, 0).With(new NextLifeLabel())),
         Kit.PriceButton("Refill", AnimationManager.RefillPrice, frame.Buttons.BuyLife),
-        VideoButtons.Life(),
-        Kit.Area(0, 0)).WithBalance();
+        VideoButtons.Life()).WithBalance();
 
     private static Node Life(int number) =>
         Kit.Either(() => InitScript.Lifes >= number,

@@ -4,7 +4,7 @@ namespace Kelvo.Scenes;
 public static class NoCoinPage
 {
     public static Node Build(SceneFrame frame) =>
-        Kit.Page(Pages.NoCoin, Window(frame.Buttons.CloseMenu, frame.Controller.OnClick_MorCoin)).WithBalance();
+        Kit.Page(Pages.NoCoin, Window(frame.Buttons.CloseMenu, frame.Controller.ShowPickedShopTab)).WithBalance();
 
     /// <summary>The same notice, laid over the gem shop.</summary>
     public static Node Dialog(SceneFrame frame)
@@ -18,7 +18,6 @@ public static class NoCoinPage
         Kit.Area(Kit.ContentWidth, 260,
             Kit.Showcase("gems-pile", 160).At(108, 0),
             HeroDisplays.Large("Idle_worry").At(-116, -122)),
-        Kit.Text("You need a few more gems for that. The shop has some for free!"),
-        Kit.IconTextButton("gem", "Get gems", onMore, Tone.Green, 340).Pulsing(1.04f),
-        Kit.Area(0, 0));
+        Kit.Text("You need a few more gems.\nThe shop has some for free!"),
+        Kit.IconTextButton("gem", "Get gems", onMore, Tone.Green, 340).Pulsing(1.04f));
 }

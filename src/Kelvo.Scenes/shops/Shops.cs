@@ -3,10 +3,10 @@ namespace Kelvo.Scenes;
 /// <summary>The wallet's pages and popups, which every scene with a wallet carries.</summary>
 public static class Shops
 {
-    public const string BalanceName = "Balance";
+    private const string BalanceName = "Balance";
 
     /// <summary>The size of the button on an <see cref="Offer"/>.</summary>
-    public const float ButtonWidth = 184;
+    public const float ButtonWidth = 176;
 
     public const float ButtonHeight = 72;
 
@@ -24,13 +24,17 @@ public static class Shops
         frame.Canvas.Add(rewards, MissionNotice.Build(), SceneFrame.Holder(pay));
     }
 
-    /// <summary>Puts the gem balance on the foot of a popup, since the dimmer covers the one in the top bar.</summary>
-    public static Node WithBalance(this Node popup)
+    /// <summary>Shows the gem balance over a popup's dimmer, just where the top bar has it.</summary>
+    public static Node WithBalance(this Node popup) => popup.Add(
+        Kit.Counter(BalanceName, "gem", () => InitScript.Instance.Gems, width: WalletBar.CounterWidth)
+            .At(WalletBar.GemsX, Kit.Screen.Top - 42));
+
+    /// <summary>Lets gems fly from a node to the balance, if one shows.</summary>
+    public static void FlyGems(Node from)
     {
-        var window = popup.Named(Kit.WindowName);
-        var foot = window.Find<Footprint>()!.Area.Bottom;
-        window.Add(Kit.Counter(BalanceName, "gem", () => InitScript.Instance.Gems).At(0, foot + 2));
-        return popup;
+        var scenes = App.Current.Scenes;
+        if ((scenes.Find(BalanceName) ?? scenes.Find("Gems"))?.FindNamed("Icon") is { } counter)
+            Kit.Fly("gem", from, counter);
     }
 
     public static Node OfferButton(string text, Action onClick, Tone tone) =>
@@ -38,13 +42,14 @@ public static class Shops
 
     /// <summary>The button of something to do once, which gives way to a tick when its flag is set.</summary>
     public static Node TaskButton(string verb, string flag, Action onClick) =>
-        Kit.Either(() => App.Current.Settings.GetFlag(flag), Kit.Icon("tick", 64), OfferButton(verb, onClick, Tone.Green));
+        Kit.Either(() => App.Current.Settings.GetFlag(flag), Kit.Icon("tick", 64), OfferButton(verb, onClick, Tone.Green),
+            onTurningTrue: FlyGems);
 
     /// <summary>One line of a shop: a picture, a name over a detail, and the button that takes the offer.</summary>
     public static Node Offer(Node picture, string name, string detail, Node button, float height = 116) =>
         Kit.Card(Kit.WideContentWidth, height,
-            picture.At(-232, 3),
-            Kit.Text(name, Styles.Heading.Sized(27).Left(262)).At(-174, 28),
-            Kit.Text(detail, Styles.Small.Sized(19).Left(262) with { Wraps = true, LineSpacing = 1.1f }).At(-174, -12),
-            button.At(186, 4));
+            picture.At(-234, 3),
+            Kit.Text(name, Styles.Heading.Sized(27).Left(268)).At(-178, 30),
+            Kit.Text(detail, Styles.Small.Sized(21).Left(272) with { Wraps = true, LineSpacing = 1.1f, Height = 56 }).At(-178, -13),
+            button.At(194, 4));
 }

@@ -62,13 +62,13 @@ public static class SkinCounter
         var model = HeroDisplays.Hero(character, skin);
         model.Stop();
         var marks = new SkinItem(
-            Worn: Kit.Caption("Worn", 96).At(0, -60),
-            Owned: Kit.Row(4, Kit.Icon("tick", 26), Kit.Text("Owned", Styles.Small)).At(0, -60),
+            Worn: Kit.Caption("Worn", 100, 19).At(0, -60),
+            Owned: Kit.Row(4, Kit.Icon("tick", 26), Kit.Text("Owned", Styles.Small.Sized(21))).At(0, -60),
             ForSale: Kit.Gems($"{SkinShop.Price}", 23).At(0, -60),
-            TooDear: Kit.Row(4, Kit.Icon("lock", 28), Kit.Text($"{SkinShop.Price}", Styles.On(Tone.Grey, 23))).At(0, -60),
+            TooDear: Kit.Row(4, Kit.Icon("lock", 28), Kit.Text($"{SkinShop.Price}", Styles.Heading.Sized(23) with { Colour = Palette.Brown })).At(0, -60),
             Chosen: Kit.Card(CardWidth, CardHeight, Tone.Gold));
         var card = Kit.Card(CardWidth, CardHeight,
-            marks.Chosen, new Node().With(model).At(0, -44).Scaled(0.62f), marks.Worn, marks.Owned, marks.ForSale, marks.TooDear);
+            marks.Chosen, new Node().With(model).At(0, -40).Scaled(0.6f), marks.Worn, marks.Owned, marks.ForSale, marks.TooDear);
         return (card.Pressable($"Skin {skin}", choose), marks);
     }
 }

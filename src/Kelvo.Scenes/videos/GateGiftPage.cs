@@ -33,10 +33,10 @@ public static class GateGiftPage
         };
         box.Finished += _ => box.Play("opened", loop: true);
 
-        var stage = NightWell(ContentWidth, 380,
-            new Node("", Glow(340).At(0, -50), Sparkles(420, 300), new Node().With(box).Scaled(1.1f).At(0, -166))
+        var stage = Stage(ContentWidth, 380).Add(
+            new Node("", Glow(340).At(0, -50), new Node().With(box).Scaled(1.1f).At(0, -166))
             {
-                Clip = Rect.Centred(ContentWidth - 12, 368),
+                Clip = Rect.Centred(ContentWidth - 20, 360),
             },
             new Node().AddAll(Prizes.Select(prize =>
                 new Node(prize.Icon, Item(prize.Icon, "+1", 124).Bobbing()).Faded(0).At(0, 112))),

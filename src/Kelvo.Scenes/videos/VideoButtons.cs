@@ -10,7 +10,7 @@ public static class VideoButtons
     {
         var button = Cooling("Watch", RewardIds.Gems, SettingKeys.FreeRewardReady, width, height)
             .Holding(out CC_VideoReward video);
-        video.Rewarded += () => Kit.Fly("gem", prize, App.Current.Scenes.Find(Shops.BalanceName)?.Named("Icon") ?? prize);
+        video.Rewarded += () => Shops.FlyGems(prize);
         return Shops.Offer(prize, "Watch a tip", "Five seconds, and the gems are yours.", button, rowHeight);
     }
 

@@ -20,7 +20,7 @@ public sealed class VideoScreen
                     ProgressBar(length + 14, gold: true).Turned(-90).At(BarX, -length / 2).Holding(out Slider bar),
                     Well(RowWidth, 76,
                         Text("Videos watched", Styles.Heading.Sized(28).Left(280)).At(-228, 0),
-                        Text("", Styles.Figure.Sized(36)).Holding(out Label total).At(160, 0)).At(35, -14),
+                        Text("", Styles.Heading.Sized(34)).Holding(out Label total).At(160, 0)).At(35, -14),
                     new Node("", Sprite.Of("art/ui/round-teal", 0.7f), Icon("video", 36)).At(BarX, -4))
                 .AddAll(rows.Select((row, i) => row.At(35, -RowPitch * (i + 1))))
                 .At(0, length / 2 + 16));
@@ -29,14 +29,14 @@ public sealed class VideoScreen
             Icon("clock", 64).At(-222, 0),
             Text("That's all for today!", Styles.Heading.Sized(25).Left(260)).At(-176, 16),
             Text("More videos in", Styles.Small.Left(260)).At(-176, -17),
-            Text("", Styles.Figure.Sized(34)).Holding(out Label time).At(178, 0)).Hidden();
+            Text("", Styles.Heading.Sized(34)).Holding(out Label time).At(178, 0)).Hidden();
         Form = new FormWatchAds(time) { arrGift = gifts, objTime = limit, txtProcessAll = total, imgProcess = bar };
         var watch = Either(() => limit.IsShown, new Node(), VideoButton("Watch", Form._WatchVideo).Pulsing(1.04f));
 
         frame.AddPages(Popup(Pages.Videos, "Watch & Win", frame.Buttons.CloseMenu,
                 Column(8, Banner(), track), Area(360, 110, watch, limit))
             .WithBalance().With(Form));
-        var badge = Badge().Called("VideoBadge").Pulsing(1.15f).At(34, 34);
+        var badge = CornerBadge().Called("VideoBadge");
         Button = IconButton("Videos", "video", () => frame.Controller.ShowPage(Pages.Videos))
             .Add(Either(() => Array.Exists(gifts, gift => gift.IsOpen), badge, new Node()));
     }
@@ -85,6 +85,6 @@ public sealed class VideoScreen
 
     private static Node Prize(RewardItem item) => Area(64, 96,
         Icon(RewardPopup.Icons[item.Slot], 60).At(0, 14),
-        Text(item.type == RewardWatchAdsType.Unlimittime ? $"{item.value} h" : $"+{item.value}", Styles.Heading.Sized(22))
+        Text(item.type == RewardWatchAdsType.Unlimittime ? $"{item.value} h" : $"+{item.value}", Styles.Heading.Sized(23))
             .At(0, -31));
 }

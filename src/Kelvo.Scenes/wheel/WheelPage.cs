@@ -5,6 +5,7 @@ namespace Kelvo.Scenes;
 /// <summary>The prize wheel's page: the wheel on its stand between the heroes, and the ways to spin it.</summary>
 public static class WheelPage
 {
+    private const float WindowY = -56;
     private const float WheelY = 100;
     private const float WheelScale = 1.08f;
     private const int HoursToFreshGame = 8;
@@ -15,9 +16,9 @@ public static class WheelPage
         Rig[] heroes = [HeroDisplays.Hero(SkinData.Blue), HeroDisplays.Hero(SkinData.Pink)];
         void Act(string animation) => Array.ForEach(heroes, hero => hero.Play(animation, loop: true));
 
-        var popup = WheelParts.Popup(sliceY: WheelY + WheelParts.PrizeRadius * WheelScale);
+        var popup = WheelParts.Popup(sliceY: WindowY + WheelY + WheelParts.PrizeRadius * WheelScale);
         var wheel = WheelParts.Wheel(popup, onStart: () => Act("Celeb"), onStop: _ => Act("Idle"));
-        var close = CloseButton(wheel.closePopup).At(306, 536);
+        var close = CloseButton(wheel.closePopup).At(272, 536);
         var countdown = Text("", Styles.Heading.Sized(22));
         var controller = new MiniGame_Controller(wheel, countdown.Get<Label>())
         {
@@ -37,10 +38,9 @@ public static class WheelPage
             Ribbon("Lucky Wheel").At(0, 532),
             Either(() => wheel.IsBusy, new Node(), close.PoppingIn()),
             Panel(660, 256, Offers(controller, wheel, countdown, showVideo).At(0, 8)).At(0, -400),
-            Kit.Counter(Shops.BalanceName, "gem", () => InitScript.Instance.Gems).At(0, -530),
             new Node(MiniGame_Controller.NodeName).With(controller));
-        var page = Page(Pages.LuckyWheel, window).Add(popup.Root);
-        page.Get<Shape>().Colour = Palette.Night.Faded(0.97f);
+        var page = Page(Pages.LuckyWheel, window.At(0, WindowY)).WithBalance().Add(popup.Root);
+        page.Get<Shape>().Colour = Palette.Night;
         frame.AddPages(page);
 
         var button = IconButton("Wheel", "wheel", () => frame.Controller.ShowPage(Pages.LuckyWheel)).Badged(out var badge);
@@ -53,9 +53,9 @@ public static class WheelPage
     {
         const float Width = 280;
         var free = Button("Free spin!", () => wheel.StartSpinning(), width: 400, height: 112).Pulsing(1.05f);
-        var video = Captioned(
+        var video = Explained(
             VideoButton("Spin", () => showVideo(RewardIds.WheelSpin), Width).Called("Video spin"), "Free for a video");
-        var bought = Captioned(
+        var bought = Explained(
             PriceButton("Spin", MiniGame_Controller.Price, controller.PaytoLukyWheel, Width).Called("Buy spin"), "Any time");
         var resting = IconTextButton("video", "Spin", () => { }, Tone.Grey, Width).At(0, 18);
         resting.Interactable = false;
@@ -75,6 +75,6 @@ public static class WheelPage
         void Offer(params Node[] shown) => Array.ForEach(offers, offer => offer.IsShown = shown.Contains(offer));
     }
 
-    private static Node Captioned(Node button, string caption) =>
+    private static Node Explained(Node button, string caption) =>
         new("", button.At(0, 18), Text(caption, Styles.Small.Sized(22)).At(0, -60));
 }

@@ -65,18 +65,24 @@ internal static class WheelParts
         var picture = new Sprite { Fit = new Vector2(240) };
         var growing = new Animation("grow", 1.5f)
             .Track(Channel.Scale, (0, 0.34f, Ease.OutBack), (0.4f, 0.55f), (0.7f, 0.55f, Ease.OutBack), (1.5f, 1));
-        var leaving = new Animation("leave", 3.5f).Track(Channel.Alpha, (0, 1), (3.25f, 1), (3.5f, 0));
+        var leaving = new Animation("leave", 3.5f).Track(Channel.Alpha, (0, 1), (3.25f, 1), (3.5f, 0)).Raising("fly", 3);
         var fanfare = new Node("Fanfare",
             new Node("", Glow(700, Palette.Lantern), Rays(820), Sparkles(480, 480)).PoppingIn(0.4f),
             Ribbon("You won!").At(0, 300).PoppingIn(0.55f),
             Text("", Styles.Title.Sized(64).Within(640)).Holding(out Label amount).At(0, -210).PoppingIn(0.7f),
             Confetti());
+        var exit = ClipPlayer.Once(leaving);
+        exit.Raised += _ =>
+        {
+            if (picture.Picture!.Name.Contains("gems"))
+                Shops.FlyGems(picture.Node);
+        };
         var root = new Node("Prize",
-                new Node().With(new Shape(Screen.Grown(200), Palette.Night.Faded(0.9f))).FadingIn(0.7f),
+                new Node().With(new Shape(Screen.Grown(200), Palette.Night.Faded(0.96f))).FadingIn(0.7f),
                 fanfare.At(middle),
                 new Node("", new Node().With(picture, ClipPlayer.Once(growing)))
                     .With(new effectGiftItem { posTarget = middle }).At(0, sliceY))
-            .With(new Control(Rect.Everything), ClipPlayer.Once(leaving)).Hidden();
+            .With(new Control(Rect.Everything), exit).Hidden();
         return new PrizePopup(root, picture, amount, fanfare, new Sound("audio/effects/wheel_win"));
     }
 

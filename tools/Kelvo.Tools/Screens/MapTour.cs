@@ -6,6 +6,7 @@ public sealed class MapTour : ITour
     public void Walk(Camera camera)
     {
         Panels(camera);
+        Arrival(camera);
         Gate(camera);
         Endings(camera);
     }
@@ -35,6 +36,22 @@ public sealed class MapTour : ITour
         game.PressKey(Key.Back);
         game.Run(1);
         camera.Shoot(game, "map-home");
+    }
+
+    private static void Arrival(Camera camera)
+    {
+        using var game = camera.Start(Saves.Won(4));
+        game.Run(2);
+        game.Click("Play");
+        camera.Strip(game, "map-arrival", frames: 12, secondsApart: 0.03f);
+        camera.Shoot(game, "map-loading");
+        game.Click("Close");
+        game.RunUntil(MapFace.current.myAvata.IsMoving);
+        camera.Strip(game, "map-avatar-walks", frames: 6, secondsApart: 0.2f);
+        LevelSource.Current.Read = _ => "";
+        game.ExpectsErrors = true;
+        game.Run(2);
+        camera.Shoot(game, "map-unreadable-level");
     }
 
     private static void Gate(Camera camera)

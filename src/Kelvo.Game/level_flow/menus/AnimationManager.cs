@@ -103,11 +103,7 @@ public sealed partial class AnimationManager : Component
     }
 
     /// <summary>Opens the not-enough-gems page, with the gem shop made ready on a tab.</summary>
-    public void NoCoins(int tab)
-    {
-        popupcontroller.instance.SelectShopTab(tab);
-        popupcontroller.instance.ShowPage(Pages.NoCoin);
-    }
+    public void NoCoins(int tab) => popupcontroller.instance.ShowNoCoinFor(tab);
 
     /// <summary>Shows a hidden panel, and hides a shown one.</summary>
     public void ShowSettings(Node panel)

@@ -77,6 +77,6 @@ public sealed class ItemMission : Component
         foreach (var control in (Node[])[btnInfor, btnClaim, btnSuccess])
             control.IsShown = control == shown;
         ReachedFrames.IsShown = shown != btnInfor;
-        txtCoin.Style = txtCoin.Style with { Outline = ReachedFrames.IsShown ? ReachedColour : InProgressColour };
+        txtCoin.Colour = ReachedFrames.IsShown ? ReachedColour : InProgressColour;
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class popupcontroller : Component
     private readonly Stack<string> stackPage = [];
     private Dictionary<string, CPanel> dPanels = [];
     private Dictionary<string, HashSet<string>> dPages = [];
+    private int pickedShopTab;
 
     public static popupcontroller instance => Published.Get<popupcontroller>();
 
@@ -56,6 +57,22 @@ public sealed partial class popupcontroller : Component
     {
         game_controller.current.KeepPop = false;
         ShowPage(Pages.NoCoin);
+    }
+
+    /// <summary>Opens the not-enough-gems page, with the gem shop made ready on a tab.</summary>
+    public void ShowNoCoinFor(int tab)
+    {
+        SelectShopTab(tab);
+        ShowPage(Pages.NoCoin);
+        pickedShopTab = tab;
+    }
+
+    /// <summary>Leads on from the not-enough-gems page to the tab picked for it, or else the first.</summary>
+    public void ShowPickedShopTab()
+    {
+        var tab = pickedShopTab;
+        ShowPage(Pages.GemsShop);
+        SelectShopTab(tab);
     }
 
     /// <summary>Opens the gem shop on its first tab.</summary>
@@ -112,7 +129,7 @@ public sealed partial class popupcontroller : Component
     {
         if (page == Pages.Default && App.Scenes.Name == SceneNames.Game)
             ReturnToLevel();
-        currentPage = page;
+        (currentPage, pickedShopTab) = (page, 0);
         foreach (var (name, panel) in dPanels)
         {
             // Read anew for each panel, since showing one may itself open another page.
