@@ -33,6 +33,10 @@ public sealed class ScrollView(Rect area, Node content) : Control(area)
         content.MoveLocalTo(PlaceAt(float.Lerp(Least, Most, part)), GlideSeconds, Ease.InOutSine);
     }
 
+    /// <summary>Glides on by some lengths of the window, or back by a negative number.</summary>
+    public void GlideByWindows(float lengths) =>
+        GlideTo(Math.Clamp((Offset + lengths * Math.Abs(Along(Area.Size)) - Least) / Math.Max(Most - Least, 1), 0, 1));
+
     /// <summary>Sets the range for a list that hangs down from the content's origin, and shows its top.</summary>
     public void FitList(float height)
     {

@@ -47,7 +47,8 @@ public static partial class Kit
         Captioned(caption, Sprite.Of(Piece("round", tone), 1.1f).Add(Icon(icon, 68).At(0, 4))).Pressable(caption, onClick);
 
     /// <summary>A round picture of about 96 pixels with a caption on its foot.</summary>
-    public static Node Captioned(string caption, Node picture) => Area(116, 124, picture, Caption(caption, 118, 20).At(0, -52));
+    public static Node Captioned(string caption, Node picture) =>
+        new Node("", picture, Caption(caption, 118, 20).At(0, -52)).With(new Footprint(new Rect(-58, -74, 58, 50)));
 
     public static Node CloseButton(Action onClick) => RoundButton("Close", "close", onClick, Tone.Red, 72);
 

@@ -62,12 +62,13 @@ public static partial class Kit
     {
         var list = window.Get<ScrollView>();
         var (across, reach) = list.Horizontal ? (height, width / 2) : (width, height / 2);
-        var (start, end) = (Lip().At(0, reach).Scaled(1, -1), Lip().At(0, -reach));
+        var (start, end) = (Lip("Scroll back", -1), Lip("Scroll on", 1));
         var hints = new Node("", start, end).Turned(list.Horizontal ? 90 : 0).With(new ScrollHints(list, start, end));
         return Area(width, height, window, hints);
 
-        Node Lip() =>
-            new Node("", Sprite.Of(Piece("scroll-arrow")).Bobbing(3, 1.2f)).With(Stretched(Piece("scroll-lip"), across + 12, 1, 16));
+        Node Lip(string name, int way) =>
+            new Node("", Sprite.Of(Piece("scroll-arrow")).Pressable(name, () => list.GlideByWindows(0.8f * way)))
+                .With(Stretched(Piece("scroll-lip"), across + 12, 1, 16)).At(0, -way * reach).Scaled(1, way).Hidden();
     }
 
     private static Node Line(Vector2 along, float gap, Node[] children)

@@ -8,7 +8,10 @@ public sealed class ScrollHints(ScrollView list, Node atStart, Node atEnd) : Com
 
     protected override void OnFrame()
     {
-        atStart.Alpha = Math.Clamp((list.Offset - list.Least) / FadePixels, 0, 1);
-        atEnd.Alpha = Math.Clamp((list.Most - list.Offset) / FadePixels, 0, 1);
+        Show(atStart, list.Offset - list.Least);
+        Show(atEnd, list.Most - list.Offset);
     }
+
+    private static void Show(Node lip, float hidden) =>
+        (lip.IsShown, lip.Alpha) = (hidden > 1, Math.Clamp(hidden / FadePixels, 0, 1));
 }

@@ -10,7 +10,7 @@ internal sealed class AccountPage
         BestPlayers = [.. best.Select(portrait => portrait.FindBelow<Sprite>()!)];
         var signedOut = SocialParts.SignInPitch(
             "Sign in to keep your levels safe and see your friends on the map.", () => social().setInit(),
-            SocialParts.Cheering(height: 280));
+            SocialParts.Cheering(height: 290));
         var signedIn = Kit.Column(20,
             Kit.Card(Kit.ContentWidth, 124, Tone.Teal,
                 SocialParts.Portrait(96).At(-178, 0).Holding(out Sprite picture),

@@ -5,18 +5,19 @@ internal static class InvitePage
 {
     private const float Width = invitePop.RowWidth * SocialParts.ListScale;
     private const float RowHeight = invitePop.RowHeight * SocialParts.ListScale;
+    private const float ListHeight = RowHeight * 5.7f;
     private const float BoxX = Width / 2 - 44;
 
     public static Node Build(SceneFrame frame, Action send)
     {
-        var list = SocialParts.List(Width, RowHeight * 5.5f, out var scroller, out var rows)
+        var list = SocialParts.List(Width, ListHeight, out var scroller, out var rows)
             .Add(Kit.Text("Nobody else has an account on this server yet.").As(out var emptyNote));
         return Kit.Popup(Pages.Invite, "Invite Friends", frame.Buttons.CloseMenu,
                 SocialParts.Reward("Invite friends for", FB_Controller.InvitationGems),
                 Kit.Area(Width, 44,
                     Kit.Text("Everyone", Styles.Body with { Align = TextAlign.Right }).At(BoxX - 40, 0),
                     CheckBox("CheckAll").At(BoxX, 0).Holding(out Toggle all)),
-                list,
+                Kit.Area(Width, ListHeight + 24, list),
                 Kit.IconTextButton("invite", "Invite", send, Tone.Green))
             .WithBalance().With(new invitePop
             {

@@ -17,7 +17,7 @@ internal static class LeaderboardPage
         var signedIn = Kit.Column(8, own, Kit.Divider(), list).Hidden();
         var prompt = SocialParts.SignInPitch(
             "Sign in to see the best players, and your place among them.", () => board.LoginFB(),
-            SocialParts.Cheering(Width, 410));
+            SocialParts.Cheering(Width, 420));
         board = new Leaderboard
         {
             LB_Prefab = Row,

@@ -26,7 +26,7 @@ internal static class SocialParts
         new Node("",
                 new Node().With(HeroDisplays.Hero(SkinData.Blue, animation: "Wave")).At(-92, 0),
                 new Node().With(HeroDisplays.Hero(SkinData.Pink, animation: "Like")).At(92, 0))
-            .Scaled(Math.Min(height / 240, 1.4f)));
+            .At(-12, 0).Scaled(Math.Min(height / 250, 1.35f)));
 
     public static Node Reward(string caption, int gems) => Kit.Row(14, Kit.Text(caption, Styles.Heading), Kit.Gems($"+{gems}"));
 

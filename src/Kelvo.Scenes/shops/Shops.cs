@@ -24,10 +24,10 @@ public static class Shops
         frame.Canvas.Add(rewards, MissionNotice.Build(), SceneFrame.Holder(pay));
     }
 
-    /// <summary>Shows the gem balance over a popup's dimmer, just where the top bar has it.</summary>
-    public static Node WithBalance(this Node popup) => popup.Add(
+    /// <summary>Shows the gem balance over a popup's dimmer, by default just where the top bar has it.</summary>
+    public static Node WithBalance(this Node popup, float x = WalletBar.GemsX) => popup.Add(
         Kit.Counter(BalanceName, "gem", () => InitScript.Instance.Gems, width: WalletBar.CounterWidth)
-            .At(WalletBar.GemsX, Kit.Screen.Top - 42));
+            .At(x, Kit.Screen.Top - 42));
 
     /// <summary>Lets gems fly from a node to the balance, if one shows.</summary>
     public static void FlyGems(Node from)

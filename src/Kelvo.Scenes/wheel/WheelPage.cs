@@ -29,7 +29,7 @@ public static class WheelPage
         wheel._Controller = controller;
 
         var window = new Node("",
-            new Node("", Glow(1500, Palette.Teal).Faded(0.6f), Rays(1250).Faded(0.45f), Sparkles(680, 680)).At(0, WheelY),
+            new Node("", Glow(1500, Palette.Teal).Faded(0.6f), Rays(1250, Colour.Hex(0x70F0E0)).Faded(0.4f), Sparkles(680, 680)).At(0, WheelY),
             HangingLantern().At(-318, 452),
             HangingLantern(3.1f).At(318, 452),
             wheel.Node.Scaled(WheelScale).At(0, WheelY),
@@ -39,7 +39,7 @@ public static class WheelPage
             Either(() => wheel.IsBusy, new Node(), close.PoppingIn()),
             Panel(660, 256, Offers(controller, wheel, countdown, showVideo).At(0, 8)).At(0, -400),
             new Node(MiniGame_Controller.NodeName).With(controller));
-        var page = Page(Pages.LuckyWheel, window.At(0, WindowY)).WithBalance().Add(popup.Root);
+        var page = Page(Pages.LuckyWheel, window.At(0, WindowY)).WithBalance(x: 0).Add(popup.Root);
         page.Get<Shape>().Colour = Palette.Night;
         frame.AddPages(page);
 

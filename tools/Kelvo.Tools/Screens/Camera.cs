@@ -15,7 +15,10 @@ public sealed class Camera(Vector2 windowSize, Action<string, SKImage> keep)
     ];
 
     /// <summary>Options for a game in a window of the size being photographed.</summary>
-    public HeadlessOptions Options => new() { WindowSize = windowSize };
+    public HeadlessOptions Options => new() { WindowSize = windowSize, Prepare = Prepare };
+
+    /// <summary>Runs on each game that a tour starts, before its first frame.</summary>
+    public Action<App>? Prepare { get; init; }
 
     public HeadlessGame Start(Action<SettingsStore>? save = null) => new(Options with { Save = save });
 

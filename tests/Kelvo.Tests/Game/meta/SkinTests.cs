@@ -36,6 +36,8 @@ public sealed class SkinTests
         Assert.True(game.Shows("Princess"));
         game.Click("Take off");
         Assert.True(SkinData.main.Wears(SkinData.Blue, 0));
+        game.Step();
+        Assert.Equal("art/characters/avatar-blue", MapFace.current.portraits[0].Picture!.Name);
 
         Click(game, "Skin 5", "Wear");
         Assert.Equal((0, Worn), (game.Settings.GetInt("Gems"), game.Settings.GetText(Key)));
