@@ -186,6 +186,8 @@ public class LevelMenuTests
         game.Click("blue firecracker");
         game.Click("Buy");
         Assert.Equal((GameState.Pause, Pages.NoCoin), (GamePlay.GameStatus, Page));
+        game.Click("Get gems");
+        game.RunUntil(() => game.Shows("Combo pack"));
         game.Click("Close");
         game.RunUntil(() => game.CanShoot);
     }
