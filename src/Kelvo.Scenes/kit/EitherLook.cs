@@ -1,7 +1,8 @@
 namespace Kelvo.Scenes;
 
 /// <summary>Shows one of two nodes, by a condition that it keeps watching. A change before the player's eyes fades in.</summary>
-public sealed class EitherLook(Func<bool> condition, Node whenTrue, Node whenFalse, Action<Node>? onTurningTrue) : Component
+public sealed class EitherLook(Func<bool> condition, Node whenTrue, Node whenFalse, Action<Node>? onTurningTrue = null)
+    : Component
 {
     private bool? seen;
 

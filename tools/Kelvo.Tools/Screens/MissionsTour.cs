@@ -31,11 +31,15 @@ public sealed class MissionsTour : ITour
 
         game.Click("Trophies");
         Shoot("missions-achievements");
+        game.Click("Claim Sharpshooter");
+        camera.Strip(game, "missions-achievement-claimed", frames: 6, secondsApart: 0.15f);
         game.Click("Close");
 
         game.Time.Advance(TimeSpan.FromDays(1));
         game.Click("Daily");
         Shoot("missions-social");
+        game.Click("Join");
+        camera.Strip(game, "missions-task-done", frames: 6, secondsApart: 0.15f);
         game.Click("Open");
         Shoot("missions-calendar");
         game.Click("Claim");

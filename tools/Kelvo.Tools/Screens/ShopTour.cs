@@ -9,10 +9,15 @@ public sealed class ShopTour : ITour
         game.Run(1);
 
         popupcontroller.instance.OnClick_MorCoin();
+        camera.Strip(game, "shop-opens", frames: 6, secondsApart: 0.05f);
         Shoot("shop-gems");
         Shoot("shop-boosters", "Boosters");
         Shoot("shop-purchase", "Buy Combo pack", seconds: 1.7f);
         Shoot("shop-combo-bought", "OK");
+        game.Click("Buy Dragon");
+        Shoot("shop-short-of-gems");
+        game.Click("Get gems");
+        game.Click("Boosters");
         Shoot("shop-skins", "Skins");
         game.Click("Pink");
         game.Click("Skin 5");
@@ -29,6 +34,8 @@ public sealed class ShopTour : ITour
         var rewards = PAY_Managaer.instance.PopupSuccess;
         PAY_Managaer.instance.RewardOnlyCoin(100);
         Shoot("reward-gems", seconds: 2);
+        game.Click("Collect");
+        camera.Strip(game, "reward-gems-fly", frames: 6, secondsApart: 0.15f);
         rewards.OpenResul(Result_Pop.Success, [1, 2, 250, 1, 0, 3, 0, 0, 0, 0, 0, 0, 1, 0]);
         Shoot("reward-many", seconds: 4);
         rewards.OpenResul(0, []);

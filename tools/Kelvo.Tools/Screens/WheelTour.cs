@@ -19,7 +19,8 @@ public sealed class WheelTour : ITour
         game.RunUntil(() => game.Shows("Prize"));
         camera.Strip(game, "wheel-prize-motion", frames: 6, secondsApart: 0.3f);
         camera.Shoot(game, "wheel-prize");
-        game.Run(2.5f);
+        game.Run(1.2f);
+        camera.Strip(game, "wheel-prize-leaves", frames: 6, secondsApart: 0.2f);
         camera.Shoot(game, "wheel-video");
         game.Watch("Video spin");
         game.Run(13);
