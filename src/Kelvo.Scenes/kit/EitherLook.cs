@@ -4,6 +4,7 @@ namespace Kelvo.Scenes;
 public sealed class EitherLook(Func<bool> condition, Node whenTrue, Node whenFalse, Action<Node>? onTurningTrue = null)
     : Component
 {
+    private readonly (float True, float False) alpha = (whenTrue.Alpha, whenFalse.Alpha);
     private bool? seen;
 
     protected override void OnShow() => seen = null;
@@ -13,7 +14,7 @@ public sealed class EitherLook(Func<bool> condition, Node whenTrue, Node whenFal
         var holds = condition();
         (whenTrue.IsShown, whenFalse.IsShown) = (holds, !holds);
         if (seen == !holds)
-            Node.Faded(0.3f).FadeTo(1, 0.2f, Ease.OutQuad).Unscaled();
+            (holds ? whenTrue : whenFalse).Faded(0.2f).FadeTo(holds ? alpha.True : alpha.False, 0.2f, Ease.OutQuad).Unscaled();
         if (seen == false && holds)
             onTurningTrue?.Invoke(Node);
         seen = holds;

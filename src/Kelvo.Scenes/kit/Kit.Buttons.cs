@@ -44,10 +44,10 @@ public static partial class Kit
 
     /// <summary>A round button with a caption on its foot, as on the map's sides.</summary>
     public static Node IconButton(string caption, string icon, Action onClick, Tone tone = Tone.Teal) =>
-        Captioned(caption, Sprite.Of(Piece("round", tone), 1.1f).Add(Icon(icon, 68).At(0, 4))).Pressable(caption, onClick);
+        Labelled(caption, Sprite.Of(Piece("round", tone), 1.1f).Add(Icon(icon, 68).At(0, 4))).Pressable(caption, onClick);
 
     /// <summary>A round picture of about 96 pixels with a caption on its foot.</summary>
-    public static Node Captioned(string caption, Node picture) =>
+    public static Node Labelled(string caption, Node picture) =>
         new Node("", picture, Caption(caption, 118, 20).At(0, -52)).With(new Footprint(new Rect(-58, -74, 58, 50)));
 
     public static Node CloseButton(Action onClick) => RoundButton("Close", "close", onClick, Tone.Red, 72);

@@ -7,7 +7,7 @@ internal sealed class MenuSocial
     {
         var social = new facebookingame();
         social.btn_login = Kit.IconButton("Sign in", "sign-in", social.setInit, Tone.Gold).With(new FBobj());
-        social.btn_logout = Kit.Captioned("Sign out", SocialParts.Portrait(96).Holding(out Sprite avatar))
+        social.btn_logout = Kit.Labelled("Sign out", SocialParts.Portrait(96).Holding(out Sprite avatar))
             .Pressable("Sign out", social.Logout).With(new FBObjLogout());
         menu.imgAvt = avatar;
         AccountButton = new Node("", social.btn_login, social.btn_logout);

@@ -8,11 +8,11 @@ internal static class Promotions
     {
         TarvelAD promoter = null!;
         var figure = Styles.Light.Sized(22) with { Outline = Palette.Wine };
-        var sale = Kit.Captioned("", Kit.Icon("sale", 96).At(0, 4).Pulsing()).Add(
+        var sale = Kit.Labelled("", Kit.Icon("sale", 96).At(0, 4).Pulsing()).Add(
                 Kit.Text("", figure.Within(44) with { Align = TextAlign.Right }).At(4, -52).Holding(out Label proportion),
                 Kit.Text("%", figure.Left(30)).At(4, -52))
             .Pressable("Sale", frame.Controller.OnClick_MorCoin).At(-170, 0).Hidden();
-        var offer = Kit.Captioned("Games", SocialParts.Portrait(96, "gift").Holding(out Sprite icon))
+        var offer = Kit.Labelled("Games", SocialParts.Portrait(96, "gift").Holding(out Sprite icon))
             .Pressable("More games", () => promoter.onlcick()).At(170, 0).Hidden();
         promoter = new TarvelAD { Sale = sale, proportion = proportion, Offer = offer, icon = icon };
         return new Node("Promotions", sale, offer).With(promoter);

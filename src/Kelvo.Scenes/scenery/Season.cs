@@ -12,7 +12,7 @@ internal sealed record Season(string Tree, string Weather, Colour Foliage, Colou
     public static readonly Season Summer =
         new("plum-tree", "firefly", Colour.Hex(0x2A7478), Colour.Hex(0x22804E).Faded(0.3f));
     public static readonly Season Autumn =
-        new("maple-tree", "leaf", Colour.Hex(0xB05848), Colour.Hex(0xA05C30).Faded(0.62f));
+        new("maple-tree", "leaf", Colour.Hex(0xB05848), Colour.Hex(0xA04C3C).Faded(0.84f));
     public static readonly Season Winter =
         new("frost-tree", "snow", Colour.Hex(0x8498D0), Colour.Hex(0x7C94CC).Faded(0.85f));
 }

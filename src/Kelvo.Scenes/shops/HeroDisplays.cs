@@ -28,6 +28,6 @@ public static class HeroDisplays
     }
 
     private static Node Pressable(string name, int character, Rig hero) => new Node()
-        .With(hero, new Footprint(new Rect(-65, 0, 65, 175)))
+        .With(hero, new CostumeChange(hero), new Footprint(new Rect(-65, 0, 65, 175)))
         .Pressable(name, () => popupcontroller.instance.ShowSkinShop(character));
 }

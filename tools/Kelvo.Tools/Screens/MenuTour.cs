@@ -5,6 +5,25 @@ public sealed class MenuTour : ITour
 {
     public void Walk(Camera camera)
     {
+        Panels(camera);
+        SaveFailure(camera);
+    }
+
+    private static void SaveFailure(Camera camera)
+    {
+        // No folder can be made in the place of a file.
+        var store = SettingsStore.Open(typeof(MenuTour).Assembly.Location, new Log());
+        using var game = new HeadlessGame(camera.Options with { Store = store, Save = Saves.Won(3) });
+        SpinWait.SpinUntil(() => store.WriteFailed, TimeSpan.FromSeconds(30));
+        game.Run(1);
+        camera.Shoot(game, "menu-save-failure");
+        game.Click("Play on");
+        game.RunUntil(() => game.Find("Blue hero").Get<Rig>().Skin != SkinData.RigSkin(0));
+        camera.Strip(game, "menu-costume-change", frames: 6, secondsApart: 0.1f);
+    }
+
+    private static void Panels(Camera camera)
+    {
         using var game = camera.Start();
         Shoot("menu-consent");
         game.Click("Agree");

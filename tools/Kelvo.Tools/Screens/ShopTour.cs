@@ -5,6 +5,22 @@ public sealed class ShopTour : ITour
 {
     public void Walk(Camera camera)
     {
+        Counters(camera);
+        GiftCode(camera);
+    }
+
+    private static void GiftCode(Camera camera)
+    {
+        using var game = camera.Start(Saves.Won(25) + Saves.GiftCodeUnlocked);
+        game.Click("Gems");
+        game.Type("Gift code", "GUESS");
+        game.Click("Redeem");
+        game.Run(0.5f);
+        camera.Shoot(game, "shop-gift-code");
+    }
+
+    private static void Counters(Camera camera)
+    {
         using var game = camera.Start(Saves.Won(12, gems: 3250) + Saves.With(SettingKeys.Lives, 2));
         game.Run(1);
 
