@@ -12,6 +12,7 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
     private const int MostIdleMoves = 30;
 
     private readonly Brain brain = new(seed);
+    private readonly Dictionary<string, Control?> controls = [];
     private float movesBefore;
     private int idleMoves;
 
@@ -61,7 +62,7 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
     /// <summary>Where in the world a move is made.</summary>
     public Vector2 PointOf(Move move) => move switch
     {
-        Move.Press press => game.FindControl(press.Control)?.Centre
+        Move.Press press => Reach(press.Control)?.Centre
             ?? throw new InvalidOperationException($"\"{press.Control}\" cannot be reached."),
         _ => ((Move.Shoot)move).Pointer,
     };
@@ -83,5 +84,9 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
         return GamePlay.GameStatus == GameState.Win;
     }
 
-    private Move.Press? IfReachable(string control) => game.FindControl(control) is null ? null : new Move.Press(control);
+    private Move.Press? IfReachable(string control) => Reach(control) is null ? null : new Move.Press(control);
+
+    // Searching the scene is slow, and the same few controls are pressed again and again.
+    private Control? Reach(string name) =>
+        controls.GetValueOrDefault(name) is { IsLive: true } known && game.CanReach(known) ? known : controls[name] = game.FindControl(name);
 }

@@ -10,7 +10,7 @@ public sealed record Sight(FieldView Field, BallColor Loaded, BallColor? Next, I
     public static Sight OfLevel()
     {
         var level = mainscript.Instance;
-        var slots = Curriculum.SlotColours.Where(colour => App.Current.Scenes.Find(SlotName(colour))?.Children[0].IsShown == true);
+        var slots = Curriculum.SlotColours.Where(colour => level.Firecrackers[colour - BallColor.blue].FullMarker.IsActive);
         var next = Tutorial.Instance.isTutorial ? null : level.boxSecond.Busy?.maincolor;
         return new Sight(new FieldView(), level.boxCatapult.Busy!.maincolor, next, [.. slots], (int)LevelData.LimitAmount);
     }

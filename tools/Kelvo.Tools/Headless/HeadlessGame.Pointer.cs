@@ -111,6 +111,7 @@ public sealed partial class HeadlessGame
     private static bool Carries(Control control, string text) =>
         control is Button && control.Node.AllBelow<Label>().Any(label => label.IsLive && label.Text == text);
 
-    private bool CanReach(Control control) =>
+    /// <summary>Whether a click on a control's middle would reach it and be answered.</summary>
+    public bool CanReach(Control control) =>
         control.CanAnswer && App.View.World.Contains(control.Centre) && App.Input.ControlAt(control.Centre) == control;
 }

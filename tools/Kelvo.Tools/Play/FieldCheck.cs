@@ -39,20 +39,22 @@ public static class FieldCheck
         && Vector2.Distance(bubble.Position, cell.Position) <= (bubble.Node.IsMoving() ? Wobble : 1e-3f);
 
     /// <summary>The bubbles that no path of touching bubbles joins to the top row or to a cloud.</summary>
-    private static HashSet<ball> Floating(List<ball> bubbles)
+    private static IEnumerable<ball> Floating(List<ball> bubbles)
     {
-        var rows = bubbles.ToLookup(bubble => bubble.mesh?.Row ?? 0);
-        var held = new Queue<ball>(rows[0].Union(bubbles.Where(bubble => bubble.Tag == Tags.Cloud)));
-        var floating = bubbles.Except(held).ToHashSet();
-        while (held.TryDequeue(out var holder))
+        var floating = bubbles.ConvertAll(bubble => (Bubble: bubble, bubble.Position));
+        var held = floating.FindAll(one => one.Bubble.mesh?.Row is null or 0 || one.Bubble.Tag == Tags.Cloud).ConvertAll(one => one.Position);
+        for (var i = 0; i < held.Count; i++)
         {
-            foreach (var other in Enumerable.Range((holder.mesh?.Row ?? 0) - 1, 3).SelectMany(row => rows[row]))
+            for (var other = floating.Count - 1; other >= 0; other--)
             {
-                if (Vector2.Distance(other.Position, holder.Position) < Touching && floating.Remove(other))
-                    held.Enqueue(other);
+                if (Vector2.DistanceSquared(floating[other].Position, held[i]) < Touching * Touching)
+                {
+                    held.Add(floating[other].Position);
+                    floating.RemoveAt(other);
+                }
             }
         }
 
-        return floating;
+        return floating.Select(one => one.Bubble);
     }
 }

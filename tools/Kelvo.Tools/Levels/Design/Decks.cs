@@ -5,8 +5,13 @@ public static class Decks
 {
     public static List<T> Shuffled<T>(this IEnumerable<T> items, Random random) => [.. items.OrderBy(_ => random.Next())];
 
-    /// <summary>The card dealt on a turn, when the deck is shuffled anew each time it runs out.</summary>
-    public static T Deal<T>(IReadOnlyList<T> deck, int turn) => deck.Shuffled(Seeded(turn / deck.Count))[turn % deck.Count];
+    /// <summary>The card dealt on a turn. The deck's halves are shuffled apart each round, so no card comes back soon.</summary>
+    public static T Deal<T>(IReadOnlyList<T> deck, int turn)
+    {
+        var random = Seeded(turn / deck.Count);
+        var halves = deck.Shuffled(Seeded(deck.Count)).Chunk((deck.Count + 1) / 2);
+        return halves.SelectMany(half => half.Shuffled(random)).ElementAt(turn % deck.Count);
+    }
 
     /// <summary>A random source whose draws are unlike those of the neighbouring seeds.</summary>
     public static Random Seeded(int seed)

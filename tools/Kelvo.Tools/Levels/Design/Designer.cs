@@ -6,7 +6,7 @@ namespace Kelvo.Tools;
 public static class Designer
 {
     private const int PictureRows = 12;
-    private const int FewestPatternRows = 7;
+    private const int FewestPatternRows = 6;
 
     /// <summary>A pattern longer than this grows dull, so a picture takes over.</summary>
     private const int MostPatternRows = 26;
@@ -21,9 +21,12 @@ public static class Designer
             var storey = new Sketch(random, sketch.Palette.Shuffled(random), rows);
             draw(storey);
             sketch.Append(storey);
+            if (draw == Figures.Frieze)
+                sketch.TieCorners();
         }
 
         sketch.TieUp();
+        sketch.SplitClusters(Curriculum.LargestClusterAt(number));
         var field = sketch.Field;
         var slots = field.Colours.Intersect(Curriculum.SlotColours).Shuffled(random).Take(random.Next(2, 5)).ToList();
         var dresser = new Dresser(sketch, slots);
@@ -47,11 +50,12 @@ public static class Designer
     }
 
     // From the top down. The family's own drawing comes last, since a level is played from the bottom.
+    // A picture is soon popped, so a shallow level with one gets a few more rows.
     private static IEnumerable<(Action<Sketch> Draw, int Rows)> Storeys(Family family, int depth, Random random)
     {
         const int friezeRows = 2;
         yield return (Figures.Frieze, friezeRows);
-        var left = depth - friezeRows;
+        var left = depth - friezeRows + (family.Figure is null ? 0 : Math.Max(0, 24 - depth) / 3);
         var own = family.Figure?.Depth ?? (left > MostPatternRows ? left - PictureRows : left);
         left -= own;
         if (left >= PictureRows + FewestPatternRows || left is >= PictureRows - 2 and <= PictureRows + 2)
@@ -66,6 +70,10 @@ public static class Designer
         {
             yield return (random.Pick(Family.Patterns).Draw, left - friezeRows);
             yield return (Figures.Frieze, friezeRows);
+        }
+        else if (left >= friezeRows)
+        {
+            yield return (random.Pick<Action<Sketch>>([Weaves.Chevrons, Weaves.Harlequin, Weaves.Waves]), left + 1);
         }
 
         yield return (family.Draw, own);

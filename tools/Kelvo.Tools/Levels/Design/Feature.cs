@@ -45,7 +45,11 @@ public sealed record Feature(BallColor Kind, params Action<Dresser>[] Styles)
     {
         var obstacles = level < 60 ? 1 : level < 250 ? random.Next(1, 3) : random.Next(2, 4);
         var fresh = Obstacles.Concat(Helps).Where(feature => IsFresh(level - feature.Lesson));
-        var chosen = fresh.Concat(InTurn(Obstacles, level)).Distinct().Take(obstacles);
+        var chosen = fresh.Concat(InTurn(Obstacles, level)).Distinct().Take(obstacles).ToList();
+
+        // A skull under smoke would be a loss that nobody could see coming.
+        if (chosen.Exists(feature => feature.Kind == dark_cloud_on))
+            chosen.RemoveAll(feature => feature.Kind == die);
         return chosen.Concat(InTurn(Helps, level).Take(random.Next(5) < 3 ? 1 : 0)).Distinct().ToList();
 
         static bool IsFresh(int age) => age is > 0 and <= Practice || (age is > 0 and < 30 && age % 4 == 0);

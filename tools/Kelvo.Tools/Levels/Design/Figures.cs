@@ -15,6 +15,7 @@ public static class Figures
         {
             var place = turned ? cell.Mirror : cell;
             s.Field[place] = paints[figure[cell].PlainColour()!.Value];
+            s.Pictured.Add(place);
             if (figure[cell].HoldsBaby())
                 s.Nests.Add(place);
         }
@@ -22,7 +23,7 @@ public static class Figures
         Drape(s);
     }
 
-    /// <summary>A band of two or three rows from wall to wall, with an edge for the next storey to hang from.</summary>
+    /// <summary>A band of two rows from wall to wall, with an edge for the next storey to hang from.</summary>
     public static void Frieze(Sketch s)
     {
         var (width, style, ink) = (s.Any(4, 6, 8), s.Random.Next(4), s.Random.Next(6));

@@ -6,13 +6,13 @@ public static class Puzzles
     /// <summary>A body that winds from wall to wall, open to a bank shot at every bend.</summary>
     public static void Serpent(Sketch s)
     {
-        var (period, girth, side) = (s.Any(12, 14, 16), s.Any(4.2, 5.2), s.Any(-1, 1));
+        var (period, girth, side) = (s.Any(12, 14, 16), s.Any(5.2, 6.2, 7.2), s.Any(-1, 1));
         s.Fill(cell =>
         {
-            var off = cell.X - HexCell.Middle - side * 6.5 * Math.Sin(Math.Tau * cell.Row / period);
+            var off = cell.X - HexCell.Middle - side * 5.5 * Math.Sin(Math.Tau * cell.Row / period);
             if (cell.Row % (period / 2) == period / 4 && Math.Abs(off) <= 1)
                 s.Nests.Add(cell);
-            return Math.Abs(off) > Math.Min(girth, s.Rows - cell.Row) ? null : cell.Row / 2 + (Math.Abs(off) < 2 ? 2 : 0);
+            return Math.Abs(off) > Math.Min(girth, 2 * (s.Rows - cell.Row)) ? null : cell.Row / 2 + (Math.Abs(off) < 2 ? 2 : 0);
         });
     }
 

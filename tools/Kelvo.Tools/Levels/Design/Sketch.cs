@@ -17,6 +17,9 @@ public sealed class Sketch(Random random, IReadOnlyList<BallColor> palette, int 
     /// <summary>The cells that become metal, to turn a straight shot away.</summary>
     public HashSet<HexCell> Shields { get; } = [];
 
+    /// <summary>The cells of pictures, whose colours must stay as drawn.</summary>
+    public HashSet<HexCell> Pictured { get; } = [];
+
     /// <summary>The cell of a row that lies some half bubbles left of the axis, or the next one out.</summary>
     public static HexCell Left(int row, int @out) => new(row, HexCell.Middle - @out - (row + @out + 1) % 2);
 
@@ -60,24 +63,6 @@ public sealed class Sketch(Random random, IReadOnlyList<BallColor> palette, int 
             Field[cell.Step(top, 0)] = storey.Field[cell];
         Nests.UnionWith(storey.Nests.Select(cell => cell.Step(top, 0)));
         Shields.UnionWith(storey.Shields.Select(cell => cell.Step(top, 0)));
-    }
-
-    /// <summary>Runs a thread up from everything that would fall.</summary>
-    public void TieUp()
-    {
-        while (Field.Loose is [var highest, ..] loose)
-        {
-            var colour = random.Pick(palette.Where(colour => colour != Field[highest]).ToList());
-            var twin = loose.Contains(highest.Mirror);
-            var above = highest;
-            do
-            {
-                above = above.Step(-1, above.X == 0 || (above.Row % 2 == 1 && above.X != HexCell.Middle) ? 1 : -1);
-                Field[above] = colour;
-                if (twin && !Field.Has(above.Mirror))
-                    Field[above.Mirror] = colour;
-            }
-            while (above.Row > 0 && !Field.Has(above.Step(-1, -1)) && !Field.Has(above.Step(-1, 1)));
-        }
+        Pictured.UnionWith(storey.Pictured.Select(cell => cell.Step(top, 0)));
     }
 }

@@ -25,7 +25,7 @@ public static class Curriculum
         [(3, kind => kind.IsSub()), (4, kind => kind == die), (6, kind => kind == holo_clean)];
 
     // A section's ten levels: a breather after the gate, two waves, and the hardest before the next gate.
-    private static readonly double[] Rhythm = [0.24, 0.10, 0.03, -0.02, -0.06, 0.08, 0, -0.04, -0.06, -0.13];
+    private static readonly double[] Rhythm = [0.24, 0.10, 0.03, -0.02, -0.06, 0.08, 0, -0.04, -0.05, -0.11];
 
     public static IEnumerable<int> Levels => Enumerable.Range(1, LastLevel);
 
@@ -63,18 +63,20 @@ public static class Curriculum
 
     /// <summary>The share of its runs that the bot should win.</summary>
     public static double WinRateAt(int level) =>
-        level <= Opening ? 1 : Math.Min(0.95, 0.52 + 0.34 * Math.Pow(1 - Progress(level), 2) + RhythmAt(level));
+        level <= Opening ? 1 : Math.Min(0.95, 0.49 + 0.36 * Math.Pow(1 - Progress(level), 2) + RhythmAt(level));
 
     /// <summary>A level that the bot wins less often than this is too hard.</summary>
     public static double LeastWinRateAt(int level) => level <= Opening ? 0.9 : 0.25;
 
     /// <summary>The range of the moves that a middling win should take.</summary>
     public static (int Fewest, int Most) LengthAt(int level) =>
-        ((int)(10 + 11 * Math.Sqrt(Progress(level))), (int)(24 + 22 * Math.Sqrt(Progress(level))));
+        ((int)(9 + 9 * Math.Sqrt(Progress(level))), (int)(24 + 22 * Math.Sqrt(Progress(level))));
 
-    public static int DepthAt(int level) => (int)(12 + 26 * Math.Pow(Progress(level), 0.75) - 16 * RhythmAt(level));
+    public static int DepthAt(int level) => (int)(13 + 24 * Math.Pow(Progress(level), 0.8) - 16 * RhythmAt(level));
 
     public static int ColoursAt(int level) => Math.Clamp((int)(4.4 + 1.8 * Math.Sqrt(Progress(level)) - 4 * RhythmAt(level)), 4, 6);
+
+    public static int LargestClusterAt(int level) => (int)(13 - 4 * Progress(level));
 
     /// <summary>What one match gives a firecracker.</summary>
     public static float ChargeAt(int level) => level <= Opening ? 0.34f : level <= 200 ? 0.25f : 0.2f;

@@ -1,7 +1,7 @@
 namespace Kelvo.Tools;
 
 /// <summary>Writes level files: draws a level, has the bot try it, and draws it again until it plays well.</summary>
-/// <param name="runs">How many runs of the bot tune a level.</param>
+/// <param name="runs">How many runs of the bot tune an ordinary level.</param>
 public sealed class Maker(LevelFolder folder, int seed, int runs)
 {
     private const int MostDrafts = 40;
@@ -39,7 +39,7 @@ public sealed class Maker(LevelFolder folder, int seed, int runs)
     /// <summary>Writes levels with new moves and stars, and their layouts as they are. Answers what went wrong.</summary>
     public List<string> Tune(IReadOnlyList<LevelPlan> levels)
     {
-        var tuned = Work.InParallel("Tuning levels", levels, level => new Tuner(level).Play(runs).Tuned());
+        var tuned = Work.InParallel("Tuning levels", levels, level => new Tuner(level).Play(RunsFor(level)).Tuned());
         tuned.OfType<LevelPlan>().ToList().ForEach(folder.Write);
         return [.. levels.Where((_, i) => tuned[i] is null).Select(level => $"Level {level.Number} is lost too often with any moves.")];
     }
@@ -57,7 +57,7 @@ public sealed class Maker(LevelFolder folder, int seed, int runs)
             var tuner = new Tuner(level);
             bool PlaysWell(int tried) => tuner.Play(tried).Losses <= tried / 8
                 && tuner.UsualMoves >= fewest && tuner.UsualMoves <= most && tuner.FewestNeeded >= fewest / 3;
-            if (PlaysWell(1) && PlaysWell(TrialRuns) && PlaysWell(runs) && tuner.Tuned() is { } tuned)
+            if (PlaysWell(1) && PlaysWell(TrialRuns) && PlaysWell(RunsFor(level)) && tuner.Tuned() is { } tuned)
                 return (draft, tuned);
             if (tuner.Losses == 0)
                 draft = draft with { Depth = Math.Min(draft.Depth + (tuner.UsualMoves > most ? -2 : 1), Curriculum.MostRows) };
@@ -65,6 +65,9 @@ public sealed class Maker(LevelFolder folder, int seed, int runs)
 
         return (draft, null);
     }
+
+    // An error matters most where a level is meant to be hard.
+    private int RunsFor(LevelPlan level) => Curriculum.WinRateAt(level.Number) < 0.5 ? runs * 3 / 2 : runs;
 
     private sealed record Draft(int Number, int Count, int Depth);
 }

@@ -12,7 +12,8 @@ public sealed class Tuner(LevelPlan level)
     /// <summary>A newcomer gets this many times the moves of the bot's worst run.</summary>
     private const double OpeningSlack = 1.35;
 
-    private const int FewestMoves = 12;
+    /// <summary>More than the ten at which the game warns that they are running out.</summary>
+    private const int FewestMoves = 12, FewestOpeningMoves = 16;
 
     // A win frees a baby, and every bubble is popped or dropped by the end.
     private const int BabyPoints = 1000;
@@ -45,8 +46,8 @@ public sealed class Tuner(LevelPlan level)
         if (Needs.Count < wanted)
             return null;
 
-        var slack = level.Number <= Curriculum.Opening ? OpeningSlack : 1;
-        var moves = Math.Max(FewestMoves, (int)Math.Ceiling(Needs[wanted - 1] * slack));
+        var (slack, fewest) = level.Number <= Curriculum.Opening ? (OpeningSlack, FewestOpeningMoves) : (1, FewestMoves);
+        var moves = Math.Max(fewest, (int)Math.Ceiling(Needs[wanted - 1] * slack));
         var scores = runs.Where(run => run.Won && run.MovesNeeded <= moves)
             .Select(run => run.Score - (AmpleMoves - moves) * ball.BonusShotPoints).Order().ToList();
         var one = Hundreds(BabyPoints + LeastPointsPerBubble * level.Field.Cells.Count);
