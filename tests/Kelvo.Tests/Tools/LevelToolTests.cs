@@ -13,8 +13,16 @@ public class LevelToolTests
         Assert.Contains(fault, Assert.Single(LevelRules.FaultsOf(Plan(drawing))));
 
     [Fact]
-    public void A_level_that_cannot_be_won_fails_the_check() =>
-        Assert.Contains("lost", Checker.FaultOf(Plan("r R r\n # # # # # # # # # # #\n# # # # # # # # # # # #") with { Moves = 3 }));
+    public void A_level_that_cannot_be_won_fails_the_check()
+    {
+        var walledIn = Plan("""
+            r R r
+             # # # # # # # # # # #
+            # # # # # # # # # # # #
+            """);
+
+        Assert.Contains("lost", Checker.FaultOf(walledIn with { Moves = 3 }));
+    }
 
     [Fact]
     public void Making_levels_replaces_a_drawn_file_and_keeps_a_hand_made_one()

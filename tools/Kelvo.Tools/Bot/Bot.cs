@@ -87,6 +87,7 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
     private Move.Press? IfReachable(string control) => Reach(control) is null ? null : new Move.Press(control);
 
     // Searching the scene is slow, and the same few controls are pressed again and again.
-    private Control? Reach(string name) =>
-        controls.GetValueOrDefault(name) is { IsLive: true } known && game.CanReach(known) ? known : controls[name] = game.FindControl(name);
+    private Control? Reach(string name) => controls.GetValueOrDefault(name) is { IsLive: true } known && game.CanReach(known)
+        ? known
+        : controls[name] = game.FindControl(name);
 }

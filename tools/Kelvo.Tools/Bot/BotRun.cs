@@ -3,7 +3,7 @@ namespace Kelvo.Tools;
 /// <summary>How one attempt of the bot at a level went, in a game of its own.</summary>
 /// <param name="MovesNeeded">The smallest move limit that would have covered every shot.</param>
 /// <param name="Seconds">The game time that it took.</param>
-public sealed record BotRun(bool Won, int MovesNeeded, int Score, int Stars, double Seconds)
+public sealed record BotRun(bool Won, int Shots, int MovesNeeded, int Score, int Stars, double Seconds)
 {
     /// <exception cref="InvalidOperationException">The game hung, logged an error or broke the field.</exception>
     public static BotRun Play(LevelPlan level, int seed)
@@ -28,16 +28,18 @@ public sealed record BotRun(bool Won, int MovesNeeded, int Score, int Stars, dou
 
     private static BotRun Play(HeadlessGame game, Bot bot, int moves)
     {
-        var fewestLeft = moves;
+        var (shots, fewestLeft) = (0, moves);
         while (bot.AwaitMove() is { } move)
         {
             fewestLeft = Math.Min(fewestLeft, (int)LevelData.LimitAmount);
+            shots += move is Move.Shoot ? 1 : 0;
             bot.Act(move);
         }
 
         var won = GamePlay.GameStatus == GameState.Win;
         if (won)
             game.RunUntil(() => popupcontroller.instance.currentPage == Pages.MenuComplete);
-        return new BotRun(won, moves - fewestLeft + 1, mainscript.Instance.Score, mainscript.Instance.stars, game.App.Time.Now);
+        var level = mainscript.Instance;
+        return new BotRun(won, shots, moves - fewestLeft + 1, level.Score, level.stars, game.App.Time.Now);
     }
 }

@@ -2,13 +2,16 @@ using static Kelvo.Game.BallColor;
 
 namespace Kelvo.Tools;
 
-/// <summary>Chooses a move from a sight, as a fair player would: it looks one shot ahead, and its hand is not quite steady.</summary>
+/// <summary>Chooses a move as a fair player would: it looks one shot ahead, and its hand is not quite steady.</summary>
 public sealed class Brain(int seed)
 {
     public const string SwapControl = "Change";
 
-    /// <summary>Degrees by which an aim may be off, and as many more for each bounce.</summary>
-    private const float Tremor = 0.6f;
+    /// <summary>Degrees by which an aim may be off, and how many more for each bounce.</summary>
+    private const float Tremor = 0.7f, TremorPerBounce = 1.1f;
+
+    /// <summary>On half of its turns the bot only notices a bank shot that is this many times better.</summary>
+    private const float BankOverlooked = 4;
 
     /// <summary>Degrees between the lines of a split shot.</summary>
     private const int SplitSpread = 12;
@@ -31,11 +34,13 @@ public sealed class Brain(int seed)
         var (aims, judge) = (new AimModel(sight.Field), new Judge(sight.Field));
         var landings = Enumerable.Range(AimModel.Flattest, AimModel.Steepest - AimModel.Flattest + 1)
             .Select(angle => aims.Follow(angle)).ToArray();
+        var bankDiscount = Decks.Seeded(seed * 100 + sight.MovesLeft).Next(2) == 0 ? 1 : BankOverlooked;
         var loaded = BestAim(sight.Loaded);
         var next = sight.Next is { } other && other != sight.Loaded ? BestAim(other).Worth : float.MinValue;
         if (sight.Loaded.IsPlain() && sight.FullSlots.Count > 0)
         {
-            var (slot, worth) = sight.FullSlots.Select(slot => (slot, BestAim(Lanterns[slot - blue]).Worth)).MaxBy(pair => pair.Worth);
+            var (slot, worth) = sight.FullSlots.Select(slot => (slot, BestAim(Lanterns[slot - blue]).Worth))
+                .MaxBy(pair => pair.Worth);
             if (worth > Math.Max(loaded.Worth, next) + (sight.MovesLeft > LastMoves ? FirecrackerGain : 0))
                 return new Move.Press(Sight.SlotName(slot));
         }
@@ -43,7 +48,7 @@ public sealed class Brain(int seed)
         if (next > loaded.Worth + SwapGain && sight.Loaded.IsPlain())
             return new Move.Press(SwapControl);
 
-        var slip = hand.Between(-Tremor, Tremor) * (1 + landings[loaded.Index].Bounces);
+        var slip = hand.Between(-1, 1) * (Tremor + TremorPerBounce * landings[loaded.Index].Bounces);
         return new Move.Shoot(AimModel.PointerFor(AimModel.Flattest + loaded.Index + slip));
 
         (int Index, float Worth) BestAim(BallColor shot)
@@ -53,6 +58,7 @@ public sealed class Brain(int seed)
                 : known.TryGetValue(place, out var worth) ? worth : known[place] = judge.Worth(place, shot));
             return Enumerable.Range(0, landings.Length)
                 .Select(i => (i, Worth: Spread(shot).Sum(aside => Expected(worths, i + aside, landings[i].Bounces))))
+                .Select(aim => aim.Worth > 0 && landings[aim.i].Bounces > 0 ? (aim.i, Worth: aim.Worth / bankDiscount) : aim)
                 .MaxBy(aim => aim.Worth);
         }
     }

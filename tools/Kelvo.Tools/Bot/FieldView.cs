@@ -1,6 +1,6 @@
 namespace Kelvo.Tools;
 
-/// <summary>The part of the field that is on the screen. A place is a number, laid out so that neighbours are fixed steps away.</summary>
+/// <summary>The field on the screen. A place is a number, laid out so that neighbours are fixed steps away.</summary>
 public sealed class FieldView
 {
     /// <summary>Places from one row to the next: half bubbles, with a margin on both sides.</summary>
@@ -71,7 +71,8 @@ public sealed class FieldView
     /// <summary>The free place in which a shot that stops at a point comes to rest, if one is near.</summary>
     public int? FreePlaceNear(Vector2 point)
     {
-        var (row, x) = ((int)MathF.Round((origin.Y - point.Y) / Box.Height), (int)MathF.Round(2 * (point.X - origin.X) / Box.Width));
+        var row = (int)MathF.Round((origin.Y - point.Y) / Box.Height);
+        var x = (int)MathF.Round(2 * (point.X - origin.X) / Box.Width);
         var (best, least) = (default(int?), Box.Width * Box.Width);
         for (var down = -1; down <= 1; down++)
         {

@@ -110,7 +110,7 @@ public sealed class Judge
         return found;
     }
 
-    /// <summary>Marks what an item clears, and what the lanterns that it reaches do. Answers false if a skull may go off.</summary>
+    /// <summary>Marks what an item clears, and the lanterns that it reaches. Answers false if a skull may go off.</summary>
     private bool Blast(int centre, BallColor item)
     {
         gone[centre] = true;
@@ -132,7 +132,8 @@ public sealed class Judge
 
     private static bool Reaches(BallColor item, int centre, int place, int slack)
     {
-        var (up, aside) = (FieldView.RowOf(centre) - FieldView.RowOf(place), Math.Abs(FieldView.XOf(centre) - FieldView.XOf(place)));
+        var up = FieldView.RowOf(centre) - FieldView.RowOf(place);
+        var aside = Math.Abs(FieldView.XOf(centre) - FieldView.XOf(place));
         return item switch
         {
             item_fire => FieldView.StepsBetween(centre, place) <= 2 + slack,

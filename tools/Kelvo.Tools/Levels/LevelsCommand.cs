@@ -12,9 +12,13 @@ public static class LevelsCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "Another seed draws other layouts." };
-        var tuningRuns = RunsOption(24);
-        var measuringRuns = RunsOption(12);
-        var output = new Option<string>("--out") { Description = "Where the pictures go.", DefaultValueFactory = _ => "artifacts/levels" };
+        var tuningRuns = RunsOption(32);
+        var measuringRuns = RunsOption(20);
+        var output = new Option<string>("--out")
+        {
+            Description = "Where the pictures go.",
+            DefaultValueFactory = _ => "artifacts/levels",
+        };
         return new Command("levels", "Makes the level files, has the bot win them, and plots their difficulty.")
         {
             OverLevels("make", "Draws levels and tunes them. Hand-made files are left alone.", [seed, tuningRuns],
@@ -22,7 +26,7 @@ public static class LevelsCommand
             OverLevels("tune", "Sets the moves and star scores of levels anew, and keeps their layouts.", [tuningRuns],
                 (numbers, given) => Tune(numbers, new Maker(Folder, 0, given.GetValue(tuningRuns)))),
             OverLevels("check", "Checks the files and has the bot win every level.", [], (numbers, _) => Check(numbers)),
-            OverLevels("report", "Draws contact sheets and the difficulty curve; with --runs 0, the sheets alone.", [output, measuringRuns],
+            OverLevels("report", "Draws contact sheets and, unless --runs is 0, the difficulty curve.", [output, measuringRuns],
                 (numbers, given) => Report(numbers, given.GetValue(output)!, given.GetValue(measuringRuns))),
         };
     }
@@ -46,7 +50,8 @@ public static class LevelsCommand
         var unwon = Work.InParallel("Playing levels", levels, Checker.FaultOf).OfType<string>().ToList();
         var faults = LevelRules.FaultsOf(levels).ToList();
         return Work.Conclude(
-            $"The bot won {levels.Count - unwon.Count} of {levels.Count} levels; their files have {faults.Count} faults.", [.. unwon, .. faults]);
+            $"The bot won {levels.Count - unwon.Count} of {levels.Count} levels; their files have {faults.Count} faults.",
+            [.. unwon, .. faults]);
     }
 
     private static int Report(List<int> numbers, string output, int runs)
@@ -72,7 +77,8 @@ public static class LevelsCommand
     private static string Summary(Measurement[] levels)
     {
         var wins = levels.SelectMany(level => level.Runs).Where(run => run.Won).ToList();
-        var stars = Enumerable.Range(0, 4).Select(count => $"{100 * wins.Count(run => run.Stars == count) / Math.Max(1, wins.Count)}");
+        var stars = Enumerable.Range(0, 4)
+            .Select(count => $"{100 * wins.Count(run => run.Stars == count) / Math.Max(1, wins.Count)}");
         return $"Levels {levels[0].Level.Number}-{levels[^1].Level.Number}: {levels.Average(level => level.WinRate):P0} won, "
             + $"at least {levels.Min(level => level.WinRate):P0}; wins with 0/1/2/3 stars: {string.Join('/', stars)} %.";
     }
@@ -86,7 +92,8 @@ public static class LevelsCommand
         {
             Description = "A level, a range, or several; all of them if left out.",
             Arity = ArgumentArity.ZeroOrMore,
-            CustomParser = result => [.. result.Tokens.SelectMany(token => ParseRange(token.Value, result.AddError)).Distinct().Order()],
+            CustomParser = result =>
+                [.. result.Tokens.SelectMany(token => ParseRange(token.Value, result.AddError)).Distinct().Order()],
         };
         var command = new Command(name, description) { range };
         Array.ForEach(options, command.Add);

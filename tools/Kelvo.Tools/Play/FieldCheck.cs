@@ -42,7 +42,8 @@ public static class FieldCheck
     private static IEnumerable<ball> Floating(List<ball> bubbles)
     {
         var floating = bubbles.ConvertAll(bubble => (Bubble: bubble, bubble.Position));
-        var held = floating.FindAll(one => one.Bubble.mesh?.Row is null or 0 || one.Bubble.Tag == Tags.Cloud).ConvertAll(one => one.Position);
+        var held = floating.FindAll(one => one.Bubble.mesh?.Row is null or 0 || one.Bubble.Tag == Tags.Cloud)
+            .ConvertAll(one => one.Position);
         for (var i = 0; i < held.Count; i++)
         {
             for (var other = floating.Count - 1; other >= 0; other--)

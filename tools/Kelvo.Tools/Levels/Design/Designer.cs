@@ -45,7 +45,8 @@ public static class Designer
     {
         var count = Curriculum.ColoursAt(number);
         var wanted = family.Figure?.Kinds.CountBy(kind => kind.PlainColour()!.Value).OrderByDescending(pair => pair.Value);
-        var liked = (wanted?.Select(pair => pair.Key) ?? []).Concat(new[] { blue, green, red, yellow, violet, pink }.Shuffled(random));
+        var liked = (wanted?.Select(pair => pair.Key) ?? [])
+            .Concat(new[] { blue, green, red, yellow, violet, pink }.Shuffled(random));
         return [.. (count > 4 ? Curriculum.SlotColours.Concat(liked) : liked).Distinct().Take(count)];
     }
 

@@ -61,7 +61,8 @@ public sealed record Drawing(string Heading, HexField Field)
             field[cell] = Colourless.TryGetValue(LetterAt(cell), out var kind) ? kind : Coloured(cell);
         return field;
 
-        char LetterAt(HexCell cell) => lines.ElementAtOrDefault(cell.Row)?.ElementAtOrDefault(cell.X) is > ' ' and var c ? c : ' ';
+        char LetterAt(HexCell cell) =>
+            lines.ElementAtOrDefault(cell.Row)?.ElementAtOrDefault(cell.X) is > ' ' and var c ? c : ' ';
 
         char SignAt(HexCell cell) => LetterAt(cell.Step(0, 1));
 

@@ -19,7 +19,8 @@ public sealed class Dresser(Sketch sketch, IReadOnlyList<BallColor> slots)
 
     /// <summary>The plain bubbles of the band's left half, in a random order.</summary>
     private List<HexCell> Candidates =>
-        bubbles.Cells.Where(cell => cell.Row >= top && cell.Row < bottom && cell.X <= HexCell.Middle && IsFree(cell)).Shuffled(Random);
+        bubbles.Cells.Where(cell => cell.Row >= top && cell.Row < bottom && cell.X <= HexCell.Middle && IsFree(cell))
+            .Shuffled(Random);
 
     /// <summary>Babies from the top to the bottom, so that the whole field has to be played.</summary>
     public void PlaceBabies(int rowsApart)
@@ -51,7 +52,8 @@ public sealed class Dresser(Sketch sketch, IReadOnlyList<BallColor> slots)
 
     /// <summary>One bubble deep in the layout.</summary>
     public void Inlay(Func<BallColor, BallColor> kind, Func<BallColor, bool>? suits = null) =>
-        Set(Candidates.Where(cell => suits?.Invoke(bubbles[cell]) != false && IsApart(cell)).OrderByDescending(Around).Take(1), kind);
+        Set(Candidates.Where(cell => suits?.Invoke(bubbles[cell]) != false && IsApart(cell))
+            .OrderByDescending(Around).Take(1), kind);
 
     /// <summary>Bubbles on the underside, where shots arrive.</summary>
     public void Tips(int count, BallColor kind)

@@ -17,7 +17,8 @@ public sealed record Family(string Name, Action<Sketch> Draw, HexField? Figure =
 
     public static IReadOnlyList<Family> Pictures { get; } =
     [
-        .. Drawing.AllIn("figures").Select(figure => new Family(figure.Heading, s => Figures.Draw(s, figure.Field), figure.Field)),
+        .. Drawing.AllIn("figures")
+            .Select(figure => new Family(figure.Heading, s => Figures.Draw(s, figure.Field), figure.Field)),
     ];
 
     /// <summary>Pictures and patterns take turns, each dealt from a deck that is shuffled when it runs out.</summary>

@@ -9,7 +9,8 @@ public static class Figures
     public static void Draw(Sketch s, HexField figure)
     {
         var spare = new Queue<BallColor>(s.Palette.Except(figure.Colours).Concat(s.Palette));
-        var paints = figure.Colours.ToDictionary(colour => colour, colour => s.Palette.Contains(colour) ? colour : spare.Dequeue());
+        var paints = figure.Colours
+            .ToDictionary(colour => colour, colour => s.Palette.Contains(colour) ? colour : spare.Dequeue());
         var turned = s.Any(true, false);
         foreach (var cell in figure.Cells)
         {
@@ -44,9 +45,7 @@ public static class Figures
         var picture = s.Field.Cells;
         var (length, slope, inner, band) = (s.Random.Next(3, 10), s.Any(0, 1, 1, 2), s.Any(5, 7, 9), s.Any(2, 3));
         int ReachTo(int row) => picture.Where(cell => cell.Row <= row + 1).Select(cell => cell.Out).DefaultIfEmpty(0).Max();
-        s.Fill(cell =>
-            cell.Out >= Math.Max(inner, ReachTo(cell.Row) + Margin - 1) && cell.Row + slope * (HexCell.Middle - cell.Out) / 2 < length
-                ? cell.Row / band
-                : null);
+        bool IsClear(HexCell cell) => cell.Out >= Math.Max(inner, ReachTo(cell.Row) + Margin - 1);
+        s.Fill(cell => IsClear(cell) && cell.Row + slope * (HexCell.Middle - cell.Out) / 2 < length ? cell.Row / band : null);
     }
 }

@@ -1,6 +1,6 @@
 namespace Kelvo.Tools;
 
-/// <summary>What makes a stack of storeys playable: everything held, and no cluster so large that one shot ends the level.</summary>
+/// <summary>Makes a stack of storeys playable: everything held, and no cluster so large that one shot ends it.</summary>
 public static class Finishing
 {
     private const int LongestCord = 8;
@@ -32,7 +32,8 @@ public static class Finishing
                 var cluster = s.Field.ClusterAt(start);
                 var free = cluster.FindAll(cell => !s.Pictured.Contains(cell));
                 var part = free.Count < cluster.Count ? free : cluster.Count > most ? HalfOf(cluster) : [];
-                var twins = part.Select(cell => cell.Mirror).Where(cell => s.Field[cell] == s.Field[start] && !s.Pictured.Contains(cell));
+                var twins = part.Select(cell => cell.Mirror)
+                    .Where(cell => s.Field[cell] == s.Field[start] && !s.Pictured.Contains(cell));
                 done.UnionWith(cluster);
                 Repaint(s, [.. part.Union(twins)], done);
             }

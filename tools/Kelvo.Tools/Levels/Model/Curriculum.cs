@@ -68,13 +68,14 @@ public static class Curriculum
     /// <summary>A level that the bot wins less often than this is too hard.</summary>
     public static double LeastWinRateAt(int level) => level <= Opening ? 0.9 : 0.25;
 
-    /// <summary>The range of the moves that a middling win should take.</summary>
+    /// <summary>The range of the shots that a middling win should take.</summary>
     public static (int Fewest, int Most) LengthAt(int level) =>
-        ((int)(9 + 9 * Math.Sqrt(Progress(level))), (int)(24 + 22 * Math.Sqrt(Progress(level))));
+        ((int)(11 + 9 * Math.Sqrt(Progress(level))), (int)(24 + 22 * Math.Sqrt(Progress(level))));
 
     public static int DepthAt(int level) => (int)(13 + 24 * Math.Pow(Progress(level), 0.8) - 16 * RhythmAt(level));
 
-    public static int ColoursAt(int level) => Math.Clamp((int)(4.4 + 1.8 * Math.Sqrt(Progress(level)) - 4 * RhythmAt(level)), 4, 6);
+    public static int ColoursAt(int level) =>
+        Math.Clamp((int)(4.4 + 1.8 * Math.Sqrt(Progress(level)) - 4 * RhythmAt(level)), 4, 6);
 
     public static int LargestClusterAt(int level) => (int)(13 - 4 * Progress(level));
 

@@ -23,13 +23,14 @@ public static class DifficultyChart
         surface.Canvas.Clear(SKColors.White);
         Plot(surface.Canvas, new SKRect(56, 44, Width - 24, 370), levels, level => 100 * level.WinRate, 100,
             "Runs that the bot wins, %. Red: before a gate. Green: after a gate. Line: the mean of the nearest levels.");
-        Plot(surface.Canvas, new SKRect(56, 440, Width - 24, Height - 34), levels, level => level.Level.Moves, MovesScale, "Moves");
+        Plot(surface.Canvas, new SKRect(56, 440, Width - 24, Height - 34), levels, level => level.Level.Moves,
+            MovesScale, "Moves");
         using var image = surface.Snapshot();
         Images.Save(image, path);
     }
 
-    private static void Plot(
-        SKCanvas canvas, SKRect room, IReadOnlyList<Measurement> levels, Func<Measurement, double> valueOf, int most, string title)
+    private static void Plot(SKCanvas canvas, SKRect room, IReadOnlyList<Measurement> levels,
+        Func<Measurement, double> valueOf, int most, string title)
     {
         using var font = new SKFont(SKTypeface.Default, 15);
         using var ink = new SKPaint { Color = Ink, IsAntialias = true, StrokeWidth = 2.5f, StrokeCap = SKStrokeCap.Round };

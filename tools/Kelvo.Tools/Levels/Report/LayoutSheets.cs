@@ -18,7 +18,8 @@ public static class LayoutSheets
         foreach (var chunk in sheets)
         {
             var rows = chunk.Max(level => level.Field.Depth);
-            var pictures = chunk.Select(level => ($"{level.Number} {level.Layout}, {level.Moves} moves", Image: Draw(level, rows))).ToList();
+            var pictures = chunk
+                .Select(level => ($"{level.Number} {level.Layout}, {level.Moves} moves", Image: Draw(level, rows))).ToList();
             using var sheet = Images.Sheet(pictures, Columns, Width);
             Images.Save(sheet, Path.Combine(folder, $"layouts-{chunk[0].Number:000}.png"));
             pictures.ForEach(picture => picture.Image.Dispose());

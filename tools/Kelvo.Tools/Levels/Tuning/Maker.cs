@@ -4,7 +4,8 @@ namespace Kelvo.Tools;
 /// <param name="runs">How many runs of the bot tune an ordinary level.</param>
 public sealed class Maker(LevelFolder folder, int seed, int runs)
 {
-    private const int MostDrafts = 40;
+    private const int MostDrafts = 80;
+    private const int MostExtraRows = 6;
     private const int TrialRuns = 3;
 
     /// <summary>Draws and tunes levels, leaving every hand-made file as it is. Answers what went wrong.</summary>
@@ -17,7 +18,8 @@ public sealed class Maker(LevelFolder folder, int seed, int runs)
         var failures = Tune(drawn);
 
         // Shapes are claimed between the rounds, in level order, so that the result does not depend on which core is first.
-        var pending = missing.Except(HandMade.Levels.Keys).Select(number => new Draft(number, 0, Curriculum.DepthAt(number))).ToList();
+        var pending = missing.Except(HandMade.Levels.Keys)
+            .Select(number => new Draft(number, 0, Curriculum.DepthAt(number))).ToList();
         while (pending.Count > 0)
         {
             var results = Work.InParallel("Making levels", pending, draft => Develop(draft, shapes));
@@ -41,12 +43,14 @@ public sealed class Maker(LevelFolder folder, int seed, int runs)
     {
         var tuned = Work.InParallel("Tuning levels", levels, level => new Tuner(level).Play(RunsFor(level)).Tuned());
         tuned.OfType<LevelPlan>().ToList().ForEach(folder.Write);
-        return [.. levels.Where((_, i) => tuned[i] is null).Select(level => $"Level {level.Number} is lost too often with any moves.")];
+        var hopeless = levels.Where((_, i) => tuned[i] is null);
+        return [.. hopeless.Select(level => $"Level {level.Number} is lost too often, however many moves it has.")];
     }
 
     private (Draft Draft, LevelPlan? Level) Develop(Draft draft, HashSet<string> taken)
     {
         var (fewest, most) = Curriculum.LengthAt(draft.Number);
+        var deepest = Math.Min(Curriculum.DepthAt(draft.Number) + MostExtraRows, Curriculum.MostRows);
         for (; draft.Count < MostDrafts; draft = draft with { Count = draft.Count + 1 })
         {
             var level = Designer.Design(draft.Number, seed * MostDrafts + draft.Count, draft.Depth);
@@ -54,13 +58,14 @@ public sealed class Maker(LevelFolder folder, int seed, int runs)
                 continue;
 
             // A draft is dropped when it is over in a few shots, drags on, or can be lost with moves in hand.
+            // Some families are quick by nature, so the later drafts may be shorter.
             var tuner = new Tuner(level);
-            bool PlaysWell(int tried) => tuner.Play(tried).Losses <= tried / 8
-                && tuner.UsualMoves >= fewest && tuner.UsualMoves <= most && tuner.FewestNeeded >= fewest / 3;
+            bool PlaysWell(int tried) => tuner.Play(tried).Losses <= tried / 12 && tuner.FewestShots >= fewest / 3
+                && tuner.UsualShots >= fewest - draft.Count / 10 && tuner.UsualShots <= most;
             if (PlaysWell(1) && PlaysWell(TrialRuns) && PlaysWell(RunsFor(level)) && tuner.Tuned() is { } tuned)
                 return (draft, tuned);
             if (tuner.Losses == 0)
-                draft = draft with { Depth = Math.Min(draft.Depth + (tuner.UsualMoves > most ? -2 : 1), Curriculum.MostRows) };
+                draft = draft with { Depth = Math.Min(draft.Depth + (tuner.UsualShots > most ? -2 : 1), deepest) };
         }
 
         return (draft, null);

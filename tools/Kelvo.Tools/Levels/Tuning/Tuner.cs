@@ -4,10 +4,13 @@ namespace Kelvo.Tools;
 public sealed class Tuner(LevelPlan level)
 {
     /// <summary>The limit that the runs are played with. One that needs more counts as lost.</summary>
-    private const int AmpleMoves = 64;
+    private const int AmpleMoves = 70;
 
     /// <summary>The share of the wins that earn less than two stars, and less than three.</summary>
     private const double BelowTwoStars = 0.25, BelowThreeStars = 0.8;
+
+    /// <summary>A star's score is at most this share of the next one's, which keeps their marks apart on the bar.</summary>
+    private const double StarGap = 0.8;
 
     /// <summary>A newcomer gets this many times the moves of the bot's worst run.</summary>
     private const double OpeningSlack = 1.35;
@@ -23,11 +26,10 @@ public sealed class Tuner(LevelPlan level)
 
     public int Losses => runs.Count(run => !run.Won);
 
-    /// <summary>The moves that a middling win needs.</summary>
-    public int UsualMoves => Needs is { Count: > 0 } needs ? needs[needs.Count / 2] : AmpleMoves;
+    /// <summary>The shots of a middling run.</summary>
+    public int UsualShots => runs.Select(run => run.Shots).Order().ElementAt(runs.Count / 2);
 
-    /// <summary>The moves that the luckiest win needed.</summary>
-    public int FewestNeeded => Needs.FirstOrDefault(AmpleMoves);
+    public int FewestShots => runs.Where(run => run.Won).Select(run => run.Shots).DefaultIfEmpty(AmpleMoves).Min();
 
     private List<int> Needs => [.. runs.Where(run => run.Won).Select(run => run.MovesNeeded).Order()];
 
@@ -51,9 +53,9 @@ public sealed class Tuner(LevelPlan level)
         var scores = runs.Where(run => run.Won && run.MovesNeeded <= moves)
             .Select(run => run.Score - (AmpleMoves - moves) * ball.BonusShotPoints).Order().ToList();
         var one = Hundreds(BabyPoints + LeastPointsPerBubble * level.Field.Cells.Count);
-        var two = Math.Max(one + 100, Hundreds(Quantile(scores, BelowTwoStars)));
-        var three = Math.Max(two + 100, Hundreds(Quantile(scores, BelowThreeStars)));
-        return level with { Moves = moves, Stars = [one, two, three] };
+        var three = Hundreds(Quantile(scores, BelowThreeStars));
+        var two = Hundreds(Math.Min(Quantile(scores, BelowTwoStars), StarGap * three));
+        return level with { Moves = moves, Stars = [Math.Min(one, Hundreds(StarGap * two)), two, three] };
     }
 
     private static int Hundreds(double score) => (int)(score / 100) * 100;
