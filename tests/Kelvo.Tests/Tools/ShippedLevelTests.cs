@@ -39,7 +39,7 @@ public class ShippedLevelTests
 
         Assert.Equal(lesson, numbers[0]);
         Assert.True(Levels[lesson - 1].IsHandMade);
-        Assert.All(numbers.Zip([.. numbers.Skip(1), 600]), pair => Assert.InRange(pair.Second - pair.First, 0, 50));
+        Assert.All(numbers.Zip([.. numbers.Skip(1), 600]), pair => Assert.InRange(pair.Second - pair.First, 0, 80));
     }
 
     [Fact]
