@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Kelvo.Tests;
 
 public sealed class RealWindowTests : IDisposable
@@ -86,9 +84,5 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotMatch(@"(?m)^\S+ Error", log);
     }
 
-    private int? SavedConsent()
-    {
-        var save = folder["settings.json"];
-        return File.Exists(save) ? (int?)JsonNode.Parse(File.ReadAllText(save))!["AgreePolicy"] : null;
-    }
+    private int? SavedConsent() => GameProcess.Saved(folder, "AgreePolicy");
 }

@@ -7,12 +7,14 @@ namespace Kelvo.Tests;
 public sealed class VirtualDisplay : IDisposable
 {
     private const string Xlib = "libX11.so.6";
+    private const int Width = 1280;
+    private const int Height = 1024;
 
     private readonly Process server;
 
     public VirtualDisplay(bool withOpenGl = true)
     {
-        var options = $"-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -noreset {(withOpenGl ? '+' : '-')}extension GLX";
+        var options = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -noreset {(withOpenGl ? '+' : '-')}extension GLX";
         server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
@@ -42,6 +44,19 @@ public sealed class VirtualDisplay : IDisposable
         XCloseDisplay(display);
     }
 
+    /// <summary>The colours of some pixels of the screen, all at one moment.</summary>
+    public Vector3[] ColoursAt(IEnumerable<Vector2> pixels)
+    {
+        const int AllPlanes = -1, PixelByPixel = 2;
+        var display = XOpenDisplay(Name);
+        var image = XGetImage(display, XDefaultRootWindow(display), 0, 0, Width, Height, AllPlanes, PixelByPixel);
+        var colours = pixels.Select(pixel => XGetPixel(image, (int)pixel.X, (int)pixel.Y))
+            .Select(rgb => new Vector3((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb)).ToArray();
+        XDestroyImage(image);
+        XCloseDisplay(display);
+        return colours;
+    }
+
     public void Dispose()
     {
         // Asked rather than killed, so that it removes its socket.
@@ -57,6 +72,15 @@ public sealed class VirtualDisplay : IDisposable
     [DllImport(Xlib)] private static extern long XInternAtom(nint display, string name, bool onlyIfExists);
 
     [DllImport(Xlib)] private static extern int XSendEvent(nint display, long window, bool propagate, long mask, long[] message);
+
+    [DllImport(Xlib)] private static extern long XDefaultRootWindow(nint display);
+
+    [DllImport(Xlib)]
+    private static extern nint XGetImage(nint display, long window, int x, int y, int width, int height, long planes, int format);
+
+    [DllImport(Xlib)] private static extern long XGetPixel(nint image, int x, int y);
+
+    [DllImport(Xlib)] private static extern int XDestroyImage(nint image);
 
     [DllImport(Xlib)] private static extern int XCloseDisplay(nint display);
 }
