@@ -3,8 +3,10 @@ namespace Kelvo.Engine;
 /// <summary>Turns pictures into bitmaps at the scale they show at, and lets go of those no longer used.</summary>
 internal sealed class Bakery(bool inBackground) : IDisposable
 {
-    private const long Budget = 64 << 20;
     private const int SweepFrames = 30;
+
+    /// <summary>The bytes of bitmaps that are kept although they no longer show.</summary>
+    private const long SpareBudget = 16 << 20;
 
     /// <summary>From this many square pixels on, a picture is too slow to bake within a frame.</summary>
     private const float SceneryArea = 700 * 900;
@@ -27,10 +29,7 @@ internal sealed class Bakery(bool inBackground) : IDisposable
         if (++frame % SweepFrames != 0)
             return;
 
-        long bytes = 0;
-        foreach (var (_, entry) in entries)
-            bytes += entry.Result?.Bytes ?? 0;
-        var patience = bytes > Budget ? SweepFrames : 120 * GameTime.FramesPerSecond;
+        var patience = Patience();
         foreach (var (key, entry) in entries)
         {
             if (entry.Work.IsCompleted && frame - entry.LastUsed > (key.Picture.IsFleeting ? SweepFrames : patience))
@@ -46,6 +45,20 @@ internal sealed class Bakery(bool inBackground) : IDisposable
         foreach (var entry in entries.Values)
             entry.Dispose();
         entries.Clear();
+    }
+
+    /// <summary>For how many frames an unused bitmap is kept. Over the budget, the older half of them has to go.</summary>
+    private long Patience()
+    {
+        var (spareBytes, oldest) = (0L, 0L);
+        foreach (var entry in entries.Values)
+        {
+            oldest = Math.Max(oldest, frame - entry.LastUsed);
+            if (frame - entry.LastUsed > SweepFrames)
+                spareBytes += entry.Result?.Bytes ?? 0;
+        }
+
+        return spareBytes > SpareBudget ? Math.Max(oldest / 2, SweepFrames) : long.MaxValue;
     }
 
     // A frame waits only for a small picture that it could not show at all otherwise.

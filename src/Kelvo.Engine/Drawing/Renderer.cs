@@ -45,6 +45,7 @@ public sealed class Renderer : IDisposable
 
         Collect(app.Scenes.Top, 0, 1, view.World);
         CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        DropHidden(view.World);
         var clip = default(Rect);
         var saved = canvas.Save();
         foreach (var item in items)
@@ -110,6 +111,20 @@ public sealed class Renderer : IDisposable
 
         foreach (var child in node.Children)
             Collect(child, order, alpha, clip);
+    }
+
+    /// <summary>Leaves out all that lies behind a solid box which fills the view, as under a video or the prize wheel.</summary>
+    private void DropHidden(Rect view)
+    {
+        for (var i = items.Count - 1; i > 0; i--)
+        {
+            if (items[i] is { Drawable: Shape { IsSolid: true } box, Alpha: >= 1, ToWorld: { M12: 0, M21: 0 } } item
+                && box.Bounds.Transformed(item.ToWorld).Within(item.Clip) == view)
+            {
+                items.RemoveRange(0, i);
+                return;
+            }
+        }
     }
 
     private readonly record struct Item(IDrawable Drawable, long Rank, Matrix3x2 ToWorld, float Alpha, Rect Clip);

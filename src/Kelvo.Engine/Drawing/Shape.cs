@@ -6,5 +6,8 @@ public sealed class Shape(Rect area, Colour colour, float cornerRadius = 0) : Co
     public Rect Bounds { get; set; } = area;
     public Colour Colour { get; set; } = colour;
 
+    /// <summary>Nothing shows through any part of its bounds.</summary>
+    internal bool IsSolid => Colour.A == 255 && cornerRadius == 0;
+
     public void Draw(Painter painter) => painter.Box(Bounds, Colour, cornerRadius);
 }

@@ -25,6 +25,23 @@ public class DrawingTests
         Assert.NotEqual(SKColors.Blue, At(205, 0));
     }
 
+    [Theory]
+    [InlineData(2000, 255, 1, false)]
+    [InlineData(2000, 128, 1, true)]
+    [InlineData(2000, 255, 0.5f, true)]
+    [InlineData(50, 255, 1, true)]
+    public void Only_a_solid_box_over_the_whole_view_hides_what_is_behind_it(float side, byte opacity, float alpha, bool shows)
+    {
+        using var game = Stage.With(() => new Node("",
+            Sprite.Of(Square).At(2, 0),
+            new Node().With(new Shape(Rect.Centred(side, side), Colour.Black with { A = opacity })).Faded(alpha)));
+
+        using var image = game.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+
+        Assert.Equal(shows, pixels.GetPixel(560, 640).Red > 100);
+    }
+
     [Fact]
     public void Text_wraps_or_shrinks_into_its_room_and_reads_tags_only_when_rich()
     {
