@@ -41,7 +41,8 @@ public static class Banners
         var menu = new AnimationManager();
         var player = ClipPlayer.Once(Crossing(2).Raising(nameof(SoundParticle.Hit), 0.25f));
         player.Finished += _ => menu.ShowGameOver();
-        var banner = Band(Actor("cat", "laugh", 1.25f), [Text("The cat wins!", Headline.Within(430)).At(20, 0)]).With(player, new SoundParticle());
+        var banner = Band(Actor("cat", "laugh", 1.25f), [Text("The cat wins!", Headline.Within(430)).At(20, 0)])
+            .With(player, new SoundParticle());
         return Page(Pages.BannerOver, new Node("", banner)).With(menu);
     }
 
@@ -52,7 +53,8 @@ public static class Banners
             .Track(Channel.Scale, (0, 0, Ease.OutBack), (0.3f, 1))
             .Track(Channel.Y, (0, 0, Ease.OutQuad), (1.4f, 50))
             .Track(Channel.Alpha, (0, 1), (1, 1), (1.4f, 0));
-        var word = new Node("Perfect", Glow(340, Palette.Lantern), Sparkles(440, 150), Text("", Headline).Holding(out Label label))
+        var word = new Node("Perfect",
+                Glow(340, Palette.Lantern), Sparkles(440, 150), Text("", Headline).Holding(out Label label))
             .With(new Perfect(label, Praises), ClipPlayer.Once(clip)).At(0, -120).Hidden();
         return new Node("Praise", word).With(new ComboCue(word));
     }

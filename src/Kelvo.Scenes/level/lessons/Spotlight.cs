@@ -7,7 +7,7 @@ public sealed class Spotlight(Node[] targets) : Component, IDrawable
 
     private Picture? shade;
 
-    public Rect Bounds => Kit.Screen;
+    public Rect Bounds => Kit.Screen.Grown(8);
 
     private (Vector2, float)[] Circles =>
     [

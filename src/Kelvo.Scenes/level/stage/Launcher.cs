@@ -5,6 +5,7 @@ internal sealed class Launcher
 {
     private const float AimOffset = 2;
     private const float SplitAngle = 12;
+    private const float DotScale = 1.15f;
 
     private static readonly Vector2 FiringPoint = new(0, -3.4f);
 
@@ -75,9 +76,9 @@ internal sealed class Launcher
 
     private static Node Dot()
     {
-        var sprite = new Sprite("art/stage/guide-dot");
+        var sprite = new Sprite("art/stage/guide-dot", DotScale);
         return new Node("dot").Ordered(StageOrders.Guide)
-            .With(sprite, new Sprite("art/stage/guide-dot-shine"), new LinePoint(sprite));
+            .With(sprite, new Sprite("art/stage/guide-dot-shine", DotScale), new LinePoint(sprite));
     }
 
     private static DrawLine Line(string name, float angle) =>

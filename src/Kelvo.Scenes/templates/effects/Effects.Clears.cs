@@ -51,7 +51,7 @@ public static partial class Effects
     {
         var stalk = new Node("stalk").At(0, -155).With(
             new Flare(Art("bamboo"), 0.75f) { Stretch = (new(1.6f, 0.1f), new(1.2f, 1.02f)), Fade = (0, 0.35f) },
-            Ring(Hue.Of(1).Light, 1.1f));
+            Glow(Hue.Of(1).Light, 1.5f));
         var leaves = new Particles(Art("leaf"))
         {
             Count = 16,

@@ -110,7 +110,8 @@ public class LevelMenuTests
         game.ShootAt(AtTheBaby);
         game.RunUntil(() => Page == Pages.MenuComplete);
         var screen = game.Find(Pages.MenuComplete);
-        game.RunUntil(() => screen.AllBelow<Button>().Any(each => each is { CanAnswer: true, Node.Name: "Next" or "Home" or "Replay" }));
+        game.RunUntil(() =>
+            screen.AllBelow<Button>().Any(each => each is { CanAnswer: true, Node.Name: "Next" or "Home" or "Replay" }));
         Assert.Equal(60, Gems);
 
         game.Run(4);
