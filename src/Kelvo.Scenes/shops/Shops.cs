@@ -25,9 +25,16 @@ public static class Shops
     }
 
     /// <summary>Shows the gem balance over a popup's dimmer, by default just where the top bar has it.</summary>
-    public static Node WithBalance(this Node popup, float x = WalletBar.GemsX) => popup.Add(
-        Kit.Counter(BalanceName, "gem", () => InitScript.Instance.Gems, width: WalletBar.CounterWidth)
-            .At(x, Kit.Screen.Top - 42));
+    public static Node WithBalance(this Node popup, float x = WalletBar.GemsX)
+    {
+        var balance = Kit.Counter(BalanceName, "gem", () => InitScript.Instance.Gems, width: WalletBar.CounterWidth);
+        if (App.Current.Scenes.Name != SceneNames.Game)
+            return popup.Add(balance.At(x, Kit.Screen.Top - 42));
+
+        // A level's bar has no place for gems, so a bar of their own covers it.
+        const string Ornament = "art/ui/cloud-ornament";
+        return popup.Add(Kit.TopBar(Sprite.Of(Ornament).At(-270, 0), balance, Sprite.Of(Ornament).Scaled(-1, 1).At(270, 0)));
+    }
 
     /// <summary>Lets gems fly from a node to the balance, if one shows.</summary>
     public static void FlyGems(Node from)

@@ -72,9 +72,10 @@ public static class OfferPages
     {
         var menu = new AnimationManager();
         return Popup(Pages.MenuPreGameOver, "Out of Bubbles!", menu.CloseMenu,
-            SunlitWell(ContentWidth, 250, new Vector2(100, 0),
-                WornHero.Build("Idle_worry").Scaled(1.12f).At(-118, -112),
-                Icon("ten-moves", 170).Bobbing().At(100, 0)),
+            Stage(ContentWidth, 250,
+                WornHero.Build("Idle_worry").Scaled(1.12f).At(-118, -8),
+                Glow(240, Palette.Lantern).At(100, 104),
+                Icon("ten-moves", 160).Bobbing().At(100, 108)),
             Well(300, 76, Counters.Rescued()),
             Text("The babies still need you!\nKeep going with 10 more bubbles."),
             PriceButton("Continue", AnimationManager.ContinuePrice, menu.Play, ButtonWidth + 30),

@@ -65,8 +65,9 @@ public static class ResultPages
         AnimationManager menu = null!;
         var icon = new Rig("lose-icon");
         var window = Window("Level Failed", null,
-            NightWell(ContentWidth, 290,
-                new Node("", new Node().With(icon).At(0, -128)) { Clip = Rect.Centred(ContentWidth - 8, 282) }),
+            Stage(ContentWidth, 290,
+                Glow(280, Palette.LanternLight).At(0, 130),
+                new Node("", new Node().With(icon).At(0, -6)) { Clip = new Rect(-240, -20, 240, 262) }),
             Area(ContentWidth, 70,
                 Text("The cat kept the babies this time.\nYou can still save them!").PoppingIn(0.8f)),
             Area(ContentWidth, 80, Row(14,

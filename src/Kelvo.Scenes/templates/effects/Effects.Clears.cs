@@ -23,7 +23,6 @@ public static partial class Effects
 
     private static Component[] FireBlast() =>
     [
-        new Flare(Art("glow"), 0.6f) { Size = (2, 4.6f), Tint = Ember, Additive = true },
         new Flare(Art("fireball"), 0.3f) { Size = (0.3f, 1.35f), Turn = 25, Fade = (0, 0.2f) },
         new Flare(Art("fireball"), 0.3f) { Delay = 0.22f, Size = (1.3f, 1.6f), Turn = 20, Tint = Ember, Additive = true },
         Ring(Hue.Gold.Full, 2.9f, 0.3f),
