@@ -105,13 +105,6 @@ public sealed partial class AnimationManager : Component
     /// <summary>Opens the not-enough-gems page, with the gem shop made ready on a tab.</summary>
     public void NoCoins(int tab) => popupcontroller.instance.ShowNoCoinFor(tab);
 
-    /// <summary>Shows a hidden panel, and hides a shown one.</summary>
-    public void ShowSettings(Node panel)
-    {
-        PlaySoundButton();
-        panel.IsShown = !panel.IsShown;
-    }
-
     public void Info() => InfoPanel?.Show();
 
     /// <summary>Leaves a level for the map, and anywhere else ends the game.</summary>
