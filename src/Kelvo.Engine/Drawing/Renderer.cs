@@ -45,8 +45,8 @@ public sealed class Renderer : IDisposable
 
         Collect(app.Scenes.Top, 0, 1, view.World);
         CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-        DropHidden(view.World);
-        var clip = default(Rect);
+        ClipAwayHidden(view.World);
+        var clip = Rect.Everything;
         var saved = canvas.Save();
         foreach (var item in items)
         {
@@ -113,15 +113,17 @@ public sealed class Renderer : IDisposable
             Collect(child, order, alpha, clip);
     }
 
-    /// <summary>Leaves out all that lies behind a solid box which fills the view, as under a video or the prize wheel.</summary>
-    private void DropHidden(Rect view)
+    /// <summary>Spares the pixels of all that lies behind a solid box which fills the view, such as a loading cover.</summary>
+    /// <remarks>It is still drawn, into nothing, so that its bitmaps are ready when the box goes.</remarks>
+    private void ClipAwayHidden(Rect view)
     {
         for (var i = items.Count - 1; i > 0; i--)
         {
             if (items[i] is { Drawable: Shape { IsSolid: true } box, Alpha: >= 1, ToWorld: { M12: 0, M21: 0 } } item
                 && box.Bounds.Transformed(item.ToWorld).Within(item.Clip) == view)
             {
-                items.RemoveRange(0, i);
+                while (--i >= 0)
+                    items[i] = items[i] with { Clip = default };
                 return;
             }
         }
