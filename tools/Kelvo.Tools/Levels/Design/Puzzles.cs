@@ -24,6 +24,8 @@ public static class Puzzles
         {
             var (shelf, row) = Math.DivRem(cell.Row, pitch);
             var x = (shelf + side) % 2 == 0 ? cell.X : cell.Mirror.X;
+            if (shelf > 0 && (shelf + 1) * pitch - 2 > s.Rows)
+                return null;
             if (row < pitch - 2)
             {
                 if (row == 1 && x is 3 or 4)
@@ -31,14 +33,14 @@ public static class Puzzles
                 return x <= length ? shelf + (x + row) / piece : null;
             }
 
-            return x >= length - 7 && x <= length - 4 && (shelf + 1) * pitch < s.Rows ? shelf + 5 : null;
+            return x >= length - 7 && x <= length - 4 && (shelf + 2) * pitch - 2 <= s.Rows ? shelf + 5 : null;
         });
     }
 
     /// <summary>Towers with metal feet and a lane down each wall: the way in is from the side.</summary>
     public static void Corridors(Sketch s)
     {
-        var (width, floor, neck) = (s.Any(4, 5, 6), s.Any(7, 8, 9), s.Any(1, 2));
+        var (width, floor, neck) = (s.Any(6, 7), s.Any(7, 8, 9), s.Any(2, 3));
         s.Fill(cell =>
         {
             var up = (s.Rows - 1 - cell.Row) % floor;
