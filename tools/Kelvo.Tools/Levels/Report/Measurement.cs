@@ -4,7 +4,7 @@ namespace Kelvo.Tools;
 public sealed record Measurement(LevelPlan Level, IReadOnlyList<BotRun> Runs)
 {
     /// <summary>A level that seems to be within this of its least win rate is played more, to be sure.</summary>
-    private const double Doubt = 0.05;
+    private const double Doubt = 0.1;
 
     private const int MostRounds = 6;
 

@@ -7,5 +7,5 @@ public static class Seeds
 
     public static IEnumerable<int> Checking => Enumerable.Range(0, PerSet);
     public static IEnumerable<int> Tuning => Enumerable.Range(PerSet, PerSet);
-    public static IEnumerable<int> Measuring => Enumerable.Range(2 * PerSet, PerSet);
+    public static IEnumerable<int> Measuring => Enumerable.Range(5 * PerSet, PerSet);
 }
