@@ -3,7 +3,7 @@ using System.Net;
 namespace Kelvo.Tools;
 
 /// <summary>Lets requests through to a real server, and keeps the first good reply for each path.</summary>
-public sealed class Recording() : DelegatingHandler(new SocketsHttpHandler())
+public sealed class Recording() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
     public Dictionary<string, Reply> Replies { get; } = [];
 

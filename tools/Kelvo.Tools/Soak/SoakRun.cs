@@ -14,7 +14,7 @@ public static class SoakRun
     {
         var random = new Random(seed);
         using var server = random.Next(OnlineOneIn) == 0 ? BusyServer.Start() : null;
-        using var network = new SocketsHttpHandler();
+        using var network = new SocketsHttpHandler { UseProxy = false };
         var stage = SoakStage.Of(seed, random);
         var options = new HeadlessOptions
         {
