@@ -18,8 +18,9 @@ public sealed partial class Mutator(Random random)
     private static readonly string[] Texts =
     [
         "", " ", "NaN", "null", "{}", "[]", "..", "../../x", "%", "{0}{1}", "<b><color=#f", "</size>", "\0", "\r\n\n",
-        "\u202Eمرحبا 🐭", "file:///etc/passwd", "http://example.com/", "https://", "//", "0001-01-01T00:00:00", "1900-01-01T00:00:00",
-        "9000-12-31T23:59:59", "9999-12-31T23:59:59", "2030-02-30T25:00:00", new('W', 5000), string.Join(' ', new int[2000]),
+        "\u202Eمرحبا 🐭", "file:///etc/passwd", "http://example.com/", "https://", "//", "0001-01-01T00:00:00",
+        "1900-01-01T00:00:00", "9000-12-31T23:59:59", "9999-12-31T23:59:59", "2030-02-30T25:00:00",
+        new('W', 5000), string.Join(' ', new int[2000]),
     ];
 
     private static readonly string[] JsonValues = ["null", "true", "[]", "{}", "[null]", "[[]]", "\"\\ud800\""];

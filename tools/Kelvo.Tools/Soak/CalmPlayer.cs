@@ -14,8 +14,8 @@ public sealed partial class CalmPlayer(HeadlessGame game, Random random, Visit v
     /// <summary>The buttons that close a page or a dialog.</summary>
     private static readonly string[] WaysOut = ["Close", "OK", "Collect", "No thanks", "Cancel", "Later"];
 
-    private readonly Bot bot = new(game, random.Next());
     private readonly string[] waysOut = [.. WaysOut.OrderBy(_ => random.Next())];
+    private (mainscript Level, Bot Bot)? hired;
 
     /// <summary>The share of its moves that the bot chooses; the others are shots in any direction.</summary>
     public float Skill { get; init; }
@@ -100,6 +100,10 @@ public sealed partial class CalmPlayer(HeadlessGame game, Random random, Visit v
 
     private void Shoot()
     {
+        // A bot remembers its level's controls, so each level gets its own.
+        if (hired is not var (level, bot) || level != mainscript.Instance)
+            hired = (mainscript.Instance, bot = new Bot(game, random.Next()));
+
         var move = random.NextSingle() < Skill ? bot.Think() : null;
         visit.Note($"{move?.ToString() ?? "shoot anywhere"}");
         game.ClickAt(move is null ? game.PointerFor(new Vector2(random.Between(-5, 5), 1)) : bot.PointOf(move));
