@@ -14,7 +14,7 @@ internal static class Rehearsal
     public static void Start() => Task.Run(() =>
     {
         using var app = KelvoGame.Start(new AppOptions { WindowSize = new(Thumbnail.Width, Thumbnail.Height) });
-        using var renderer = new Renderer();
+        using var renderer = new Renderer(bakeInBackground: true);
         using var surface = SKSurface.Create(Thumbnail);
         app.Step();
         renderer.Draw(app, surface.Canvas);
