@@ -8,7 +8,8 @@ public static class Workloads
     private const int Bubbles = 300;
 
     /// <summary>The shipped level whose number of bubbles is nearest to 300.</summary>
-    public static int BusyLevel { get; } = Enumerable.Range(1, Curriculum.LastLevel).MinBy(level => Math.Abs(CountBubbles(level) - Bubbles));
+    public static int BusyLevel { get; } =
+        Enumerable.Range(1, Curriculum.LastLevel).MinBy(level => Math.Abs(CountBubbles(level) - Bubbles));
 
     /// <summary>The frames of a level that the bot plays to its end.</summary>
     public static List<FrameCost> BotPlays(bool draws)
