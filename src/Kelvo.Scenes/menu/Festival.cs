@@ -28,7 +28,7 @@ internal static class Festival
         Kit.Glow(700, Palette.Lantern).Faded(0.3f).Scaled(1, 0.6f).At(0, 70),
         Actor("cat", "taunt", 262, 14, 0.88f),
         Actor("companion", "Idle", -280, 0, 1.35f),
-        heroes.Add(WardrobeHint().At(-10, 290)).With(new IphoneX()),
+        heroes.Add(WardrobeHint().At(-10, MenuScene.IsTall ? 250 : 290)).With(new IphoneX()),
         Plaything(BallColor.red).At(-236, -50),
         Plaything(BallColor.blue).At(240, -48),
         Baby("win", -308, -116, "blue"),

@@ -3,6 +3,9 @@ namespace Kelvo.Scenes;
 /// <summary>The scene "menu": the title screen.</summary>
 public static class MenuScene
 {
+    /// <summary>On a tall view the logo drops less far and the heroes are enlarged, which the layout allows for.</summary>
+    internal static bool IsTall => App.Current.View.Aspect >= IphoneX.TallAspect;
+
     public static Node Build()
     {
         var frame = new SceneFrame();
@@ -42,7 +45,8 @@ public static class MenuScene
             social.AccountButton.At(-295, bottom + 82),
             Version(menu).At(300, bottom + 28));
 
-        return frame.Build(SceneFrame.Holder(menu), Festival.Build(HeroDisplays.MenuHeroes(apart: 190, scale: 1.35f)), hud);
+        var heroes = IsTall ? HeroDisplays.MenuHeroes(apart: 156, scale: 1.1f) : HeroDisplays.MenuHeroes(apart: 190, scale: 1.35f);
+        return frame.Build(SceneFrame.Holder(menu), Festival.Build(heroes), hud);
     }
 
     /// <summary>Drops in from above the view.</summary>
@@ -53,7 +57,7 @@ public static class MenuScene
                     Kit.Sparkles(520, 300),
                     Motto().At(0, -176))
                 .With(new iphone_shop()))
-        .At(0, 830);
+        .At(0, MathF.Round(Kit.Screen.Top / 2) + (IsTall ? 370 : 510));
 
     private static Node Motto() => Kit.Text("Rescue the baby mice!", Styles.Light.Sized(30)).PoppingIn(0.45f).With(
         new WarpTextExp { VertexCurve = new Curve((0, 0, Ease.OutQuad), (0.5f, -0.6f, Ease.InQuad), (1, 0)) },

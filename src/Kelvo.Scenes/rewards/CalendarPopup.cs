@@ -36,7 +36,7 @@ public static class CalendarPopup
                     Kit.Text("", Styles.Heading.Left(130)).At(-130, 0).Holding(out Label nextDay),
                     Kit.Icon("gem", 50).At(22, 0),
                     Kit.Text("", Styles.Amount.Sized(34).Left(84)).At(52, 0).Holding(out Label nextGems)),
-                claim));
+                claim)).WithBalance();
 
         return root.Add(popup).With(new DetectFistTime(), new DailyGift
         {

@@ -18,7 +18,8 @@ public static class MissionsPage
         var list = Kit.ScrollList(Width, 660, 4, rows).Holding(out ScrollView scroller);
         manager.lstitemsMission = [.. rows.Select(row => row.Get<ItemMission>())];
         manager.scrollItem = scroller;
-        frame.AddPages(Kit.Popup(Pages.Missions, "Daily Missions", frame.Buttons.CloseMenu, Chests(manager), list).With(manager));
+        frame.AddPages(Kit.Popup(Pages.Missions, "Daily Missions", frame.Buttons.CloseMenu, Chests(manager), list)
+            .WithBalance().With(manager));
 
         return Kit.IconButton("Missions", "missions", () => frame.Controller.ShowPage(Pages.Missions))
             .Badged(out var badge).With(new MissionBadge(manager, badge.Called("MissionBadge")));

@@ -34,12 +34,12 @@ public static class GateGiftPage
         box.Finished += _ => box.Play("opened", loop: true);
 
         var stage = Stage(ContentWidth, 380).Add(
-            new Node("", Glow(340).At(0, -50), new Node().With(box).Scaled(1.1f).At(0, -166))
+            new Node("", Glow(340).At(0, -50), new Node().With(box).Scaled(0.96f).At(0, -166))
             {
                 Clip = Rect.Centred(ContentWidth - 20, 360),
             },
             new Node().AddAll(Prizes.Select(prize =>
-                new Node(prize.Icon, Item(prize.Icon, "+1", 124).Bobbing()).Faded(0).At(0, 112))),
+                new Node(prize.Icon, Item(prize.Icon, "+1", 116).Bobbing()).Faded(0).At(0, 108))),
             confetti);
         var words = Area(ContentWidth, 72,
                 Text("The cat ran off and left a gift behind. Watch a tip to open it!").Called("Invitation"))

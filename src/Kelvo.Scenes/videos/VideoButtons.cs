@@ -41,7 +41,7 @@ public static class VideoButtons
 
     private static Node Cooling(string text, int rewardId, string key, float width, float height)
     {
-        var timer = Timer(out var time).At(0, -height / 2 + 4);
+        var timer = Timer(out var time).At(0, -height / 2 - 3);
         var video = new CC_VideoReward(key, time) { ControlHide = true };
         return Kit.Area(width, height, Kit.VideoButton(text, () => video.Showvideo(rewardId), width, height).With(video), timer);
     }

@@ -50,7 +50,9 @@ public sealed class MapTour : ITour
         camera.Strip(game, "map-avatar-walks", frames: 6, secondsApart: 0.2f);
         LevelSource.Current.Read = _ => "";
         game.ExpectsErrors = true;
-        game.Run(2);
+        game.Click("Level (5)");
+        game.RunUntil(() => game.Shows("OK"));
+        game.Run(0.5f);
         camera.Shoot(game, "map-unreadable-level");
     }
 
