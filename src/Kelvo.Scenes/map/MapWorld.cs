@@ -45,7 +45,8 @@ internal sealed class MapWorld
     public Node Buttons { get; }
     public Node Gates { get; }
     public Node Avatar { get; } =
-        new Node("Avatar", new Node("", AvatarPin().At(0, 58).Bobbing(9, 1.3f)).As(out var pin)).With(new AvatarGait(pin)).Ordered(2);
+        new Node("Avatar", new Node("", AvatarPin().At(0, 58).Bobbing(9, 1.3f)).As(out var pin))
+            .With(new AvatarGait(pin)).Ordered(2);
     public ScrollView Scroller { get; }
 
     /// <summary>The player's portrait in a pin that points down. The picture is the sprite of the node "Portrait".</summary>

@@ -45,7 +45,7 @@ public static class MenuScene
             social.AccountButton.At(-295, bottom + 82),
             Version(menu).At(300, bottom + 28));
 
-        var heroes = IsTall ? HeroDisplays.MenuHeroes(apart: 156, scale: 1.1f) : HeroDisplays.MenuHeroes(apart: 190, scale: 1.35f);
+        var heroes = HeroDisplays.MenuHeroes(apart: IsTall ? 156 : 190, scale: IsTall ? 1.1f : 1.35f);
         return frame.Build(SceneFrame.Holder(menu), Festival.Build(heroes), hud);
     }
 

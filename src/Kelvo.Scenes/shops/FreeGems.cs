@@ -9,7 +9,8 @@ public static class FreeGems
     public static Node Build() => Kit.Area(Kit.WideContentWidth, GemsShopPage.PanelHeight, Kit.Column(6,
         Banner(),
         VideoButtons.FreeGems(Prize("video", CC_Interface.VideoGems), Shops.ButtonWidth, Shops.ButtonHeight, OfferHeight),
-        Task("like", "Like us", "Come and see us on our community page.", "Like", SettingKeys.Liked, () => Visit(0, Links.SocialPage)),
+        Task("like", "Like us", "Come and see us on our community page.", "Like", SettingKeys.Liked,
+            () => Visit(0, Links.SocialPage)),
         Task("share", "Share", "Tell your friends about the game.", "Share", SettingKeys.Shared,
             () => SocialController.Current.Share(() => InitScript.Instance.freeshop(1))),
         Kit.Either(() => daylygift.GiftCodeUnlocked, GiftCode(), SocialPage.LockedGiftCode(GiftCodeHeight))));

@@ -57,6 +57,7 @@ public static class Shops
         Kit.Card(Kit.WideContentWidth, height,
             picture.At(-234, 3),
             Kit.Text(name, Styles.Heading.Sized(27).Left(268)).At(-178, 30),
-            Kit.Text(detail, Styles.Small.Sized(21).Left(272) with { Wraps = true, LineSpacing = 1.1f, Height = 56 }).At(-178, -13),
+            Kit.Text(detail, Styles.Small.Sized(21).Left(272) with { Wraps = true, LineSpacing = 1.1f, Height = 56 })
+                .At(-178, -13),
             button.At(194, 4));
 }

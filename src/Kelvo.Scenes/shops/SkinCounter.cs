@@ -65,7 +65,8 @@ public static class SkinCounter
             Worn: Kit.Caption("Worn", 100, 19).At(0, -60),
             Owned: Kit.Row(4, Kit.Icon("tick", 26), Kit.Text("Owned", Styles.Small.Sized(21))).At(0, -60),
             ForSale: Kit.Gems($"{SkinShop.Price}", 23).At(0, -60),
-            TooDear: Kit.Row(4, Kit.Icon("lock", 28), Kit.Text($"{SkinShop.Price}", Styles.Heading.Sized(23) with { Colour = Palette.Brown })).At(0, -60),
+            TooDear: Kit.Row(4, Kit.Icon("lock", 28),
+                Kit.Text($"{SkinShop.Price}", Styles.Heading.Sized(23) with { Colour = Palette.Brown })).At(0, -60),
             Chosen: Kit.Card(CardWidth, CardHeight, Tone.Gold));
         var card = Kit.Card(CardWidth, CardHeight,
             marks.Chosen, new Node().With(model).At(0, -40).Scaled(0.6f), marks.Worn, marks.Owned, marks.ForSale, marks.TooDear);

@@ -29,7 +29,8 @@ public static class WheelPage
         wheel._Controller = controller;
 
         var window = new Node("",
-            new Node("", Glow(1500, Palette.Teal).Faded(0.6f), Rays(1250, Colour.Hex(0x70F0E0)).Faded(0.4f), Sparkles(680, 680)).At(0, WheelY),
+            new Node("", Glow(1500, Palette.Teal).Faded(0.6f), Rays(1250, Colour.Hex(0x70F0E0)).Faded(0.4f),
+                Sparkles(680, 680)).At(0, WheelY),
             HangingLantern().At(-318, 452),
             HangingLantern(3.1f).At(318, 452),
             wheel.Node.Scaled(WheelScale).At(0, WheelY),

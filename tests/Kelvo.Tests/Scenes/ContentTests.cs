@@ -24,7 +24,7 @@ public class ContentTests
         Assert.Empty(pictures.Except(Shipped("*.svg")));
     }
 
-    /// <summary>A picture, rig, animation or skin that is not there throws as it is named or drawn; a sound only stays silent.</summary>
+    /// <summary>A missing picture, rig, animation or skin throws as it is named or drawn; a sound only stays silent.</summary>
     [Theory]
     [MemberData(nameof(Tours))]
     public void Everything_that_the_screens_show_and_play_is_there(string tour)
