@@ -29,7 +29,8 @@ public static class Images
         foreach (var (i, (caption, image)) in pictures.Index())
         {
             var room = SKRect.Create(new SKPoint(i % columns * across + Gap / 2, i / columns * down), cell);
-            surface.Canvas.DrawImage(image, room.AspectFit(image.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            surface.Canvas.DrawImage(
+                image, room.AspectFit(image.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             surface.Canvas.DrawText(caption, room.MidX, room.Bottom + 15, SKTextAlign.Center, font, ink);
         }
 

@@ -28,7 +28,8 @@ public static class Work
         {
             var bar = context.AddTask(Markup.Escape(title), maxValue: items.Count);
             var oneAtATime = Partitioner.Create(Enumerable.Range(0, items.Count), EnumerablePartitionerOptions.NoBuffering);
-            Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = cores ?? Environment.ProcessorCount }, i =>
+            var options = new ParallelOptions { MaxDegreeOfParallelism = cores ?? Environment.ProcessorCount };
+            Parallel.ForEach(oneAtATime, options, i =>
             {
                 results[i] = job(items[i]);
                 bar.Increment(1);

@@ -62,7 +62,9 @@ public abstract class AnimationPlayer : Component
         var from = atStart && Position == 0 ? -1 : Position;
         var to = Position + Speed * (Unscaled ? GameTime.RealDelta : Time.Delta);
         var ended = to + GameTime.Slack >= animation.Length;
-        Position = !ended ? to : Loops && animation.Length > 0 ? Math.Max(to - animation.Length, 0) % animation.Length : animation.Length;
+        Position = !ended ? to
+            : Loops && animation.Length > 0 ? Math.Max(to - animation.Length, 0) % animation.Length
+            : animation.Length;
         IsPlaying = !ended || Loops;
         atStart = false;
         Sample();

@@ -39,7 +39,8 @@ public sealed class Rig : AnimationPlayer, IDrawable
         get;
         set
         {
-            pictures = Data.Skins.GetValueOrDefault(value) ?? throw new ArgumentException($"Rig {Data.Name} has no skin \"{value}\".");
+            pictures = Data.Skins.GetValueOrDefault(value)
+                ?? throw new ArgumentException($"Rig {Data.Name} has no skin \"{value}\".");
             field = value;
         }
     } = "";

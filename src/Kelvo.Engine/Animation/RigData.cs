@@ -43,7 +43,9 @@ public sealed class RigData
     public static RigData Named(string name) => Loaded.GetOrAdd(name, static name => new RigData(name));
 
     internal int IndexOf(string bone) =>
-        boneIndexes.TryGetValue(bone, out var index) ? index : throw new InvalidDataException($"Rig {Name} has no bone \"{bone}\".");
+        boneIndexes.TryGetValue(bone, out var index)
+            ? index
+            : throw new InvalidDataException($"Rig {Name} has no bone \"{bone}\".");
 
     private static string? Text(JsonElement element, string name) =>
         element.TryGetProperty(name, out var value) ? value.GetString() : null;
@@ -55,7 +57,9 @@ public sealed class RigData
         element.TryGetProperty(name, out var value) ? value.EnumerateObject() : [];
 
     private static Keyframe ReadKey(JsonElement key) => new(
-        key[0].GetSingle(), key[1].GetSingle(), key.GetArrayLength() > 2 ? Enum.Parse<Ease>(key[2].GetString()!) : Ease.InOutSine);
+        key[0].GetSingle(),
+        key[1].GetSingle(),
+        key.GetArrayLength() > 2 ? Enum.Parse<Ease>(key[2].GetString()!) : Ease.InOutSine);
 
     private (int, Pose) ReadBone(JsonElement bone) => (
         Text(bone, "parent") is { } parent ? IndexOf(parent) : -1,

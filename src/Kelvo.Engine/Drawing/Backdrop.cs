@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Kelvo.Engine;
 
 /// <summary>Fills the window behind the view: with the scene's backdrop, dimmed, where the view leaves room for it.</summary>
-/// <remarks>The last bitmap stands in while the next is baked, so that neither a resize nor a new scene holds up a frame.</remarks>
+/// <remarks>
+/// The last bitmap stands in while the next is baked, so that neither a resize nor a new scene holds up a frame.
+/// </remarks>
 internal sealed class Backdrop(bool inBackground) : IDisposable
 {
     private static readonly Colour Night = Colour.Hex(0x090C2C);

@@ -38,7 +38,9 @@ internal sealed class Baked : IDisposable
 
     public long Bytes => 4L * Image.Width * Image.Height * (1 + tinted.Count);
 
-    /// <summary>The bitmap multiplied by a colour, whose alpha is ignored. The CPU draws it many times faster than it tints.</summary>
+    /// <summary>
+    /// The bitmap multiplied by a colour, whose alpha is ignored. The CPU draws it many times faster than it tints.
+    /// </summary>
     public SKImage Tinted(Colour tint)
     {
         tint = tint with { A = 255 };

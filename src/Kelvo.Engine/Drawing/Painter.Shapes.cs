@@ -5,7 +5,8 @@ namespace Kelvo.Engine;
 // Shapes. Each is filled, or outlined with round joins when it is given a stroke width.
 public sealed partial class Painter
 {
-    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint shapePaint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
 
     public void Box(Rect area, Fill fill, float cornerRadius = 0, float stroke = 0) =>
         Placed().DrawRoundRect(area.ToSkia(), cornerRadius, cornerRadius, Pen(fill, stroke));
@@ -13,13 +14,8 @@ public sealed partial class Painter
     public void Circle(Vector2 centre, float radius, Fill fill, float stroke = 0) =>
         Placed().DrawCircle(centre.X, centre.Y, radius, Pen(fill, stroke));
 
-    public void Oval(Rect area, Fill fill, float stroke = 0) => Placed().DrawOval(area.ToSkia(), Pen(fill, stroke));
-
-    public void Line(Vector2 from, Vector2 to, Fill fill, float stroke) => Placed().DrawLine(from.ToSkia(), to.ToSkia(), Pen(fill, stroke));
-
-    /// <summary>A slice of a circle, from an angle counter-clockwise.</summary>
-    public void Wedge(Vector2 centre, float radius, float fromDegrees, float sweepDegrees, Fill fill, float stroke = 0) =>
-        Placed().DrawArc(Rect.Around(centre, new Vector2(2 * radius)).ToSkia(), fromDegrees, sweepDegrees, true, Pen(fill, stroke));
+    public void Line(Vector2 from, Vector2 to, Fill fill, float stroke) =>
+        Placed().DrawLine(from.ToSkia(), to.ToSkia(), Pen(fill, stroke));
 
     /// <summary>A shape in SVG path notation, but with y up. Meant for composed pictures.</summary>
     public void Path(string notation, Fill fill, float stroke = 0)

@@ -32,16 +32,6 @@ public sealed partial class Picture
         painter.Placed().DrawPaint(paint);
     });
 
-    /// <summary>In shades of grey, for what is locked or used up.</summary>
-    public Picture Greyed() => Variant("grey", Bounds, painter =>
-    {
-        using var grey = SKColorFilter.CreateColorMatrix(
-            [0.3f, 0.55f, 0.1f, 0, 0, 0.3f, 0.55f, 0.1f, 0, 0, 0.3f, 0.55f, 0.15f, 0, 0.03f, 0, 0, 0, 1, 0]);
-        using var paint = new SKPaint { ColorFilter = grey };
-        painter.Canvas.SaveLayer(paint);
-        painter.Draw(this, Vector2.Zero);
-    });
-
     /// <summary>Cut to the circle that fits it, as for a portrait.</summary>
     public Picture Rounded() => Variant("round", Bounds, painter =>
     {

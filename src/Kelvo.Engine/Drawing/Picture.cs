@@ -32,7 +32,9 @@ public sealed partial class Picture
     public static Picture Named(string name) => Known.GetOrAdd(name, FromFile);
 
     /// <summary>A picture painted from shapes and other pictures, remembered under its name.</summary>
-    /// <remarks>The painting may run on any thread and for any application: it must hold no node and read nothing that changes.</remarks>
+    /// <remarks>
+    /// The painting may run on any thread and for any application: it must hold no node and read nothing that changes.
+    /// </remarks>
     public static Picture Compose(string name, Rect bounds, Action<Painter> paint, bool opaque = false) =>
         Known.GetOrAdd(name, _ => new Picture(name, bounds, paint) { IsOpaque = opaque });
 
@@ -65,7 +67,8 @@ public sealed partial class Picture
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
             .ToArray();
         var bounds = new Rect(box[0], -box[1] - box[3], box[0] + box[2], -box[1]);
-        var drawing = new Lazy<SKPicture>(() => new SKSvg().Load(path) ?? throw new InvalidDataException($"{name} can't be read."));
+        var drawing = new Lazy<SKPicture>(() => new SKSvg().Load(path)
+            ?? throw new InvalidDataException($"{name} can't be read."));
         return new Picture(name, bounds, painter => painter.FromTopLeft(bounds).DrawPicture(drawing.Value));
     }
 }

@@ -36,9 +36,6 @@ public sealed class Input
     /// <summary>The field that takes typed text.</summary>
     public InputField? Focus { get => field is { IsLive: true } ? field : null; set; }
 
-    /// <summary>Everything fed in has been handed to the game.</summary>
-    public bool IsIdle => events.Count == 0 && Phase == PointerPhase.Up;
-
     /// <summary>Whether a key went down in this frame.</summary>
     public bool WasPressed(Key key) => (keys & key) != 0;
 

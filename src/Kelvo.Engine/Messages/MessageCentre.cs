@@ -11,7 +11,8 @@ public sealed class MessageCentre
 
     internal MessageCentre(App app) => this.app = app;
 
-    public void Subscribe(Component observer, string name, Action<Message> receiver) => subscriptions.Add((observer, name, receiver));
+    public void Subscribe(Component observer, string name, Action<Message> receiver) =>
+        subscriptions.Add((observer, name, receiver));
 
     public void Post(Component sender, string name, IReadOnlyDictionary<string, object>? data = null)
     {

@@ -34,7 +34,9 @@ public abstract partial class Component
     protected Input Input => App.Input;
     protected Physics Physics => App.Physics;
 
-    /// <summary>The recurring hooks still worth calling: each default hook strikes itself off, so idle objects are free.</summary>
+    /// <summary>
+    /// The recurring hooks still worth calling: each default hook strikes itself off, so idle objects are free.
+    /// </summary>
     internal Hooks Wanted { get; private set; } = Hooks.Start | Hooks.Frame | Hooks.Step | Hooks.Animate;
 
     /// <summary>The hook lists that hold this component now.</summary>

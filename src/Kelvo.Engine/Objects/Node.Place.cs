@@ -103,9 +103,6 @@ public sealed partial class Node
     /// <summary>Positions below this node are in pixels, wherever it is put.</summary>
     public Node InPixels() => MeasuredIn(View.UnitsPerPixel);
 
-    /// <summary>Positions below this node are in world units, wherever it is put.</summary>
-    public Node InWorldUnits() => MeasuredIn(1);
-
     /// <summary>The local position at which a child of this node lies on a point of the world.</summary>
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.Transform(world, inverse) / childUnit : Vector2.Zero;

@@ -7,7 +7,7 @@ public sealed class SceneManager
     private const int LoadFrames = 2;
 
     private readonly App app;
-    private readonly OrderedDictionary<string, Func<Node>> builders = [];
+    private readonly Dictionary<string, Func<Node>> builders = [];
     private string? pending;
     private int framesToLoad;
 
@@ -26,7 +26,6 @@ public sealed class SceneManager
     /// <summary>The name of the scene that was shown before this one.</summary>
     public string PreviousName { get; private set; } = "";
 
-    public int BuildIndex => builders.IndexOf(Name);
     public bool IsLoading => pending is not null;
 
     /// <summary>The loaded scene's top node.</summary>
@@ -37,7 +36,7 @@ public sealed class SceneManager
 
     internal Node Kept { get; }
 
-    /// <summary>Adds a scene to the build list.</summary>
+    /// <summary>Makes a scene loadable by its name.</summary>
     public void Register(string name, Func<Node> build) => builders[name] = build;
 
     /// <summary>Starts loading a scene. A request made while another is loading is dropped.</summary>

@@ -16,7 +16,8 @@ internal static class Fonts
     private static readonly SKTypeface Bold = Embedded("Bold.ttf");
     private static readonly ConcurrentDictionary<(Rune, bool), Glyph> Glyphs = new();
 
-    public static Glyph GlyphOf(Rune rune, bool heavy) => Glyphs.GetOrAdd((rune, heavy), static key => Measure(key.Item1, key.Item2));
+    public static Glyph GlyphOf(Rune rune, bool heavy) =>
+        Glyphs.GetOrAdd((rune, heavy), static key => Measure(key.Item1, key.Item2));
 
     public static SKFont Font(SKTypeface typeface, float size) =>
         new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };

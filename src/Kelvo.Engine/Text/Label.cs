@@ -8,7 +8,9 @@ public sealed class Label(string text, TextStyle style) : Graphic
     public string Text { get; set => Change(ref field, value); } = text;
     public TextStyle Style { get; set => Change(ref field, value); } = style;
 
-    /// <summary>Raises each letter by some pixels for its place, from 0 at the left to 1 at the right, and turns it to match.</summary>
+    /// <summary>
+    /// Raises each letter by some pixels for its place, from 0 at the left to 1 at the right, and turns it to match.
+    /// </summary>
     public Func<float, float>? Bend { get; set => Change(ref field, value); }
 
     public Colour Colour

@@ -65,7 +65,8 @@ internal sealed class TextLayout
             }
 
             line.Add(letter);
-            if (style.Wraps && !letter.IsSpace && WidthOf(line) > width && line.FindLastIndex(other => other.IsSpace) is > 0 and var space)
+            if (style.Wraps && !letter.IsSpace && WidthOf(line) > width
+                && line.FindLastIndex(other => other.IsSpace) is > 0 and var space)
             {
                 lines.Add(line[(space + 1)..]);
                 line.RemoveRange(space, line.Count - space);
@@ -88,7 +89,8 @@ internal sealed class TextLayout
             var middle = x + letter.Width / 2;
             var along = middle / width;
             var rise = bend?.Invoke(along) ?? 0;
-            var slope = bend is null ? 0 : new Vector2(2 * Nudge * width * shrink, bend(along + Nudge) - bend(along - Nudge)).Angle();
+            var slope = bend is null ? 0
+                : new Vector2(2 * Nudge * width * shrink, bend(along + Nudge) - bend(along - Nudge)).Angle();
             var at = new Vector2((left + middle) * shrink, baseline * shrink + rise);
             var placement = Matrix3x2.CreateTranslation(-letter.Width / 2, 0) * Maths.Placement(at, slope, new Vector2(shrink));
             var rim = letter.Size * (0.06f + (style.Outline is null ? 0 : style.OutlineWidth / 2 + style.Shadow));

@@ -72,7 +72,8 @@ public static class NodeTweens
     internal static void Emphasise(this Node node, float emphasis, float seconds, Ease ease) =>
         node.Change(Slot.Emphasis, seconds, ease, () => node.Emphasis, emphasis, value => node.Emphasis = value).Unscaled();
 
-    private static Tween Change(this Node node, Slot slot, float seconds, Ease ease, Func<float> get, float to, Action<float> set) =>
+    private static Tween Change(
+        this Node node, Slot slot, float seconds, Ease ease, Func<float> get, float to, Action<float> set) =>
         node.Change(slot, seconds, ease, () => new Vector2(get()), new Vector2(to), value => set(value.X));
 
     private static Tween Change(

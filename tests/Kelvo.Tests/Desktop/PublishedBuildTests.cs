@@ -22,7 +22,9 @@ public sealed class PublishedBuildTests
         Publish(build.Path);
         var spots = Spots.Find();
 
-        Assert.True(Enumerable.Range(0, Attempts).Any(attempt => Wins(build, spots, new Random(attempt))), "Level 1 was never won.");
+        Assert.True(
+            Enumerable.Range(0, Attempts).Any(attempt => Wins(build, spots, new Random(attempt))),
+            "Level 1 was never won.");
     }
 
     private static void Publish(string folder)
@@ -48,7 +50,8 @@ public sealed class PublishedBuildTests
         using var data = new TempFolder();
         using var display = new VirtualDisplay();
         string[] arguments = ["--data-dir", data.Path, "--size", $"{WindowSize.X}x{WindowSize.Y}"];
-        using var game = new GameProcess(display, new ProcessStartInfo(build["KelvoBubble"], arguments) { WorkingDirectory = data.Path });
+        using var game = new GameProcess(
+            display, new ProcessStartInfo(build["KelvoBubble"], arguments) { WorkingDirectory = data.Path });
         game.WaitForWindow();
 
         // Nothing here knows how far the game has come, but for what it saves and shows. A click that is too early is lost.
@@ -104,7 +107,8 @@ public sealed class PublishedBuildTests
             var cells = creatorBall.Instance.CellsBetween(0, game.App.View.World.Top)
                 .Select(cell => new Cell(Pixel(cell.Position + BubbleFace), Pixel(game.PointerFor(cell.Position))));
             var launcher = Pixel(mainscript.Instance.boxCatapult.Node.Position + BubbleFace);
-            return new Spots(Pixel(agree), Pixel(play), instruction, new(colour.Red, colour.Green, colour.Blue), launcher, [.. cells]);
+            return new Spots(
+                Pixel(agree), Pixel(play), instruction, new(colour.Red, colour.Green, colour.Blue), launcher, [.. cells]);
 
             Vector2 Pixel(Vector2 world) => Vector2.Transform(world, game.App.View.WorldToWindow(WindowSize));
 

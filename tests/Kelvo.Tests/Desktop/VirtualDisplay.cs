@@ -14,7 +14,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(bool withOpenGl = true)
     {
-        var options = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -noreset {(withOpenGl ? '+' : '-')}extension GLX";
+        var options = $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -noreset "
+            + $"{(withOpenGl ? '+' : '-')}extension GLX";
         server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }

@@ -52,7 +52,9 @@ public class DrawingTests
         Assert.True(Of(Words, style with { Width = 300 }) is { Width: < 310, Height: < 40 });
         Assert.True(Of(Words, style with { Width = 300, Wraps = true }) is { Width: < 310, Height: > 150 });
         Assert.True(Of(Words, style with { Width = 300, Height = 100, Wraps = true }) is { Width: < 310, Height: < 110 });
-        Assert.Equal(Of("Go", style with { Size = 80 }), Of("<color=#FF0000><size=80>Go</size></color>", style with { Rich = true }));
+        Assert.Equal(
+            Of("Go", style with { Size = 80 }),
+            Of("<color=#FF0000><size=80>Go</size></color>", style with { Rich = true }));
         Assert.True(Of("<size=80>Go</size>", style).Width > 300);
     }
 

@@ -11,7 +11,8 @@ public sealed class MixerTests
     [InlineData(1, 1, 0.5, 0.5)]
     [InlineData(7, 2, 0.5, 0.25)]
     [InlineData(0.5, 1, 0.25, 0.5)]
-    public void An_effect_started_twice_sounds_once_at_its_volume_and_pitch(float volume, float pitch, double peak, double seconds)
+    public void An_effect_started_twice_sounds_once_at_its_volume_and_pitch(
+        float volume, float pitch, double peak, double seconds)
     {
         var mixer = new Mixer(log, audible: true) { Volume = volume };
         mixer.Play(Tone, pitch: pitch);

@@ -15,7 +15,8 @@ public class ObjectTests
         game.RunUntilScene("test");
 
         Assert.Equal(
-            "a frame, b frame, a hide, b hide, a destroy, b destroy, a create, b create, a show, b show, a start, b start, a frame, b frame",
+            "a frame, b frame, a hide, b hide, a destroy, b destroy, "
+            + "a create, b create, a show, b show, a start, b start, a frame, b frame",
             string.Join(", ", calls));
         Assert.Equal(1, game.App.Time.Scale);
     }
@@ -91,7 +92,8 @@ public class ObjectTests
     public void Events_at_both_ends_of_a_clip_are_raised_once_a_round()
     {
         using var game = Stage.Empty();
-        var player = ClipPlayer.Looping(new Animation("bob", 0.5f).Track(Channel.Y, (0, 0), (0.5f, 1)).Raising("in", 0).Raising("out", 0.5f));
+        var player = ClipPlayer.Looping(
+            new Animation("bob", 0.5f).Track(Channel.Y, (0, 0), (0.5f, 1)).Raising("in", 0).Raising("out", 0.5f));
         player.Raised += calls.Add;
         var node = game.Put(new Node().At(0, 5).With(player));
 

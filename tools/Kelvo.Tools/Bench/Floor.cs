@@ -21,7 +21,8 @@ public static class Floor
         using var surface = FrameMeter.NewSurface(size);
         using var background = Bitmap(size, SKAlphaType.Opaque, canvas => canvas.Clear(SKColors.MidnightBlue));
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Crimson };
-        using var sprite = Bitmap(new Vector2(side), SKAlphaType.Premul, canvas => canvas.DrawCircle(side / 2, side / 2, side / 2, paint));
+        using var sprite = Bitmap(
+            new Vector2(side), SKAlphaType.Premul, canvas => canvas.DrawCircle(side / 2, side / 2, side / 2, paint));
         var (canvas, smooth) = (surface.Canvas, new SKSamplingOptions(SKFilterMode.Linear));
         var rowHeight = (size.Y - side - 1) / (Sprites / Columns);
 

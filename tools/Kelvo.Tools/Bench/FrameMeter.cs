@@ -52,6 +52,7 @@ public sealed class FrameMeter : IDisposable
         var stepped = CpuClock.Milliseconds;
         if (canvas is not null)
             renderer.Draw(app, canvas);
-        costs.Add(new FrameCost(stepped - began, CpuClock.Milliseconds - stepped, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        costs.Add(new FrameCost(
+            stepped - began, CpuClock.Milliseconds - stepped, GC.GetAllocatedBytesForCurrentThread() - allocated));
     }
 }

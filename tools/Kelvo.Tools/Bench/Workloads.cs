@@ -37,7 +37,9 @@ public static class Workloads
         });
     }
 
-    /// <summary>The frames, drawn, of waiting in a level and of sweeping the guide across it, once each has been seen before.</summary>
+    /// <summary>
+    /// The frames, drawn, of waiting in a level and of sweeping the guide across it, once each has been seen before.
+    /// </summary>
     public static List<FrameCost> WaitingAndAiming()
     {
         const int Frames = 600;
@@ -73,7 +75,9 @@ public static class Workloads
         });
     }
 
-    /// <summary>The frames, drawn, from asking for a level on the map to its first picture. Its scenery is new; the rest is warm.</summary>
+    /// <summary>
+    /// The frames, drawn, from asking for a level on the map to its first picture. Its scenery is new; the rest is warm.
+    /// </summary>
     public static List<FrameCost> MapToLevel()
     {
         using var game = Start();
@@ -83,12 +87,15 @@ public static class Workloads
         return meter.During(() => game.LoadLevel(BusyLevel));
     }
 
-    private static HeadlessGame Start() => new(new HeadlessOptions { WindowSize = WindowSize, Save = Saves.Won(Curriculum.LastLevel) });
+    private static HeadlessGame Start() =>
+        new(new HeadlessOptions { WindowSize = WindowSize, Save = Saves.Won(Curriculum.LastLevel) });
 
     private static int CountBubbles(int level) =>
         LevelFile.Parse(new LevelSource().Read(level)).Map.Cast<int>().Count(kind => kind > 0);
 
-    /// <summary>Pops a whole row, which no single shot can reach in a full field, and waits until all below it has fallen.</summary>
+    /// <summary>
+    /// Pops a whole row, which no single shot can reach in a full field, and waits until all below it has fallen.
+    /// </summary>
     private static void CutRow(HeadlessGame game, int row)
     {
         var cut = mainscript.Instance.FieldBubbles.Where(bubble => bubble.mesh!.Row == row).ToList();

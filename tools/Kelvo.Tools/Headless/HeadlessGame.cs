@@ -86,7 +86,8 @@ public sealed partial class HeadlessGame : IDisposable
     public void RunUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRunUntil(condition, seconds))
-            throw new TimeoutException($"Not within {seconds} s, in scene \"{Scene}\": {what}. Showing: {string.Join(" | ", Texts)}");
+            throw new TimeoutException(
+                $"Not within {seconds} s, in scene \"{Scene}\": {what}. Showing: {string.Join(" | ", Texts)}");
     }
 
     public void RunUntilScene(string name) => RunUntil(() => Scene == name && !App.Scenes.IsLoading, what: $"scene \"{name}\"");

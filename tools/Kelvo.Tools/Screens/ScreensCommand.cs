@@ -19,7 +19,8 @@ public static class ScreensCommand
             DefaultValueFactory = _ => View.ReferenceSize,
             CustomParser = result =>
             {
-                if (result.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out var x) && ushort.TryParse(h, out var y))
+                if (result.Tokens[0].Value.Split('x') is [var w, var h]
+                    && ushort.TryParse(w, out var x) && ushort.TryParse(h, out var y))
                     return new Vector2(x, y);
                 result.AddError("A size looks like 720x1280.");
                 return default;
@@ -43,7 +44,9 @@ public static class ScreensCommand
 
         foreach (var (number, chunk) in names.Order().Chunk(PicturesPerSheet).Index())
         {
-            var pictures = chunk.Select(name => (name, Image: SKImage.FromEncodedData(Path.Combine(folder, name + ".png")))).ToList();
+            var pictures = chunk
+                .Select(name => (name, Image: SKImage.FromEncodedData(Path.Combine(folder, name + ".png"))))
+                .ToList();
             using var sheet = Images.Sheet(pictures, columns: 7, cellWidth: 270);
             Images.Save(sheet, Path.Combine(folder, $"sheet-{number + 1}.png"));
             pictures.ForEach(picture => picture.Image.Dispose());
