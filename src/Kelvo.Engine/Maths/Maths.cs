@@ -25,6 +25,10 @@ public static class Maths
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float most) =>
         Vector2.Distance(from, to) <= most ? to : from + (to - from).Unit() * most;
 
+    /// <summary>The point at t, 0 to 1, between b and c on the smooth curve through four points.</summary>
+    public static Vector2 CatmullRom(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float t) =>
+        b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+
     /// <summary>Scales, then turns, then moves.</summary>
     public static Matrix3x2 Placement(Vector2 position, float degrees, Vector2 scale)
     {

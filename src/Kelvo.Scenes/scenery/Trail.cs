@@ -75,7 +75,7 @@ internal sealed class Trail
         {
             var (i, t) = (step / StepsPerBend, step % StepsPerBend / (float)StepsPerBend);
             var (a, b, c, d) = (Bend(i - 1), Bend(i), Bend(i + 1), Bend(i + 2));
-            var point = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+            var point = Maths.CatmullRom(a, b, c, d, t);
             distances.Add(step == 0 ? 0 : distances[^1] + Vector2.Distance(points[^1], point));
             points.Add(point);
         }

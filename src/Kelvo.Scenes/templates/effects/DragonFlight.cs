@@ -97,7 +97,7 @@ internal sealed class DragonFlight(Node head, Node breath) : Component, IDrawabl
             for (var step = 0; step < StepsPerLeg; step++)
             {
                 var t = (float)step / StepsPerLeg;
-                var point = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+                var point = Maths.CatmullRom(a, b, c, d, t);
                 if (Vector2.Distance(point, samples[^1]) >= SampleGap)
                     samples.Add(point);
             }
