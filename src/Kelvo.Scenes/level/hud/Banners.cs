@@ -46,7 +46,7 @@ public static class Banners
         return Page(Pages.BannerOver, new Node("", banner)).With(menu);
     }
 
-    /// <summary>A word of praise for each long run of matching shots.</summary>
+    /// <summary>A word of praise for each long run of matching shots, clear below the cheer for a rescue.</summary>
     public static Node Praise()
     {
         var clip = new Animation("praise", Perfect.Seconds)
@@ -55,7 +55,7 @@ public static class Banners
             .Track(Channel.Alpha, (0, 1), (1, 1), (1.4f, 0));
         var word = new Node("Perfect",
                 Glow(340, Palette.Lantern), Sparkles(440, 150), Text("", Headline).Holding(out Label label))
-            .With(new Perfect(label, Praises), ClipPlayer.Once(clip)).At(0, -120).Hidden();
+            .With(new Perfect(label, Praises), ClipPlayer.Once(clip)).At(0, -225).Hidden();
         return new Node("Praise", word).With(new ComboCue(word));
     }
 
