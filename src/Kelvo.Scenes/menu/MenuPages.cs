@@ -25,7 +25,7 @@ internal static class MenuPages
 
     public static Node HowToPlay(SceneFrame frame) => Kit.Popup(Pages.HowToPlay, "How to Play", frame.Buttons.CloseMenu,
         Lesson(Kit.Icon("longer-guide", 84), "Aim and shoot", "Hold the mouse button to aim, and let go to shoot."),
-        Lesson(Trio(), "Match three", "Three or more of a colour pop. What hung from them falls."),
+        Lesson(Trio(), "Match three", "Three or more of a color pop. What hung from them falls."),
         Lesson(Kit.Icon("baby", 84), "Free the babies", "Rescue enough of them before your moves run out."),
         Lesson(Kit.Icon("firecracker-red", 84), "Light firecrackers", "Popping fills them. Click a full one for a big bang."),
         Kit.Button("Got it", frame.Buttons.CloseMenu));

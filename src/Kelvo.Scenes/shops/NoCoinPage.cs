@@ -19,5 +19,5 @@ public static class NoCoinPage
             Kit.Showcase("gems-pile", 160).At(108, 0),
             HeroDisplays.Large("Idle_worry").At(-116, -122)),
         Kit.Text("You need a few more gems.\nThe shop has some for free!"),
-        Kit.IconTextButton("gem", "Get gems", onMore, Tone.Green, 340).Pulsing(1.04f));
+        Kit.IconTextButton("gem", "Go to shop", onMore, Tone.Green, 340).Pulsing(1.04f));
 }

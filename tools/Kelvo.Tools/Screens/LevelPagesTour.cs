@@ -40,7 +40,7 @@ public sealed class LevelPagesTour : ITour
         LevelData.LimitAmount = 0;
         Visit(null, Pages.MenuPreGameOver, "continue");
         Visit("Continue", Pages.NoCoin, "no-gems");
-        Visit("Get gems", Pages.GemsShop, "gem-shop");
+        Visit("Go to shop", Pages.GemsShop, "gem-shop");
         game.Click("Close");
         Visit("Give up", Pages.BannerOver, "lost");
         game.RunUntil(() => game.Shows(Pages.MenuGameOver));

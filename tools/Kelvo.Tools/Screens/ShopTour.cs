@@ -32,7 +32,7 @@ public sealed class ShopTour : ITour
         Shoot("shop-combo-bought", "OK");
         game.Click("Buy Dragon");
         Shoot("shop-short-of-gems");
-        game.Click("Get gems");
+        game.Click("Go to shop");
         game.Click("Boosters");
         Shoot("shop-skins", "Skins");
         game.Click("Pink");

@@ -35,8 +35,8 @@ public static class OfferPages
             Text("This one is free!", Styles.Heading),
             Button("Fill", () => gift.FillBoost()).Pulsing());
 
-        // Shows where the gift goes: the lesson's firecracker is the red one.
-        var flyer = Icon("firecracker-red", 84).At(0, 90).PoppingIn(0.4f);
+        // Shows where the gift goes: the lesson's firecracker is the red one. It starts at the side, to fly clear of the text.
+        var flyer = Icon("firecracker-red", 84).At(-205, 120).PoppingIn(0.4f);
         page.Add(new Node("GiftFlight", flyer.With(new effectGiftItem { posTarget = new Vector2(-305, -290) })));
         return gift = page.Attach(new BoostShopFree
         {

@@ -187,7 +187,7 @@ public class LevelMenuTests
         game.Click("blue firecracker");
         game.Click("Buy");
         Assert.Equal((GameState.Pause, Pages.NoCoin), (GamePlay.GameStatus, Page));
-        game.Click("Get gems");
+        game.Click("Go to shop");
         game.RunUntil(() => game.Shows("Combo pack"));
         game.Click("Close");
         game.RunUntil(() => game.CanShoot);

@@ -102,7 +102,7 @@ public sealed class ShopTests
         using var game = new HeadlessGame(Saves.Won(3, gems: 200) + Saves.With("Lifes", 1));
         game.OpenMap();
 
-        foreach (var button in new[] { "Lives", "Refill", "Get gems" })
+        foreach (var button in new[] { "Lives", "Refill", "Go to shop" })
             game.Click(button);
         InitScript.Instance.AddGems(150);
         game.Click("Close");

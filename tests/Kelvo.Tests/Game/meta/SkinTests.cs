@@ -48,7 +48,7 @@ public sealed class SkinTests
     {
         using var game = ShopTests.InShop(gems: 999);
 
-        Click(game, "Skins", "Skin 1", "Buy", "Get gems", "Skins", "Skin 1", "Buy", "Get gems", "Close");
+        Click(game, "Skins", "Skin 1", "Buy", "Go to shop", "Skins", "Skin 1", "Buy", "Go to shop", "Close");
 
         Assert.Equal((999, Fresh), (game.Settings.GetInt("Gems"), game.Settings.GetText(Key)));
         Assert.Equal(Pages.Default, popupcontroller.instance.currentPage);
