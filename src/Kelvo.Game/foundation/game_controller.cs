@@ -33,8 +33,8 @@ public sealed class game_controller : Component
     /// <summary>The map has not made its one offer of this run yet.</summary>
     public bool PushState { get; set; } = true;
 
-    /// <summary>An unlimited-lives period is running.</summary>
-    public bool UnLimitTime { get; set; }
+    /// <summary>An unlimited-lives period is running. Read from its stored end, so that it ends on time in every scene.</summary>
+    public bool UnLimitTime => UnlimitedLives.IsRunning;
 
     /// <summary>The level being played or about to be played, from 1.</summary>
     public int current_level { get; set => Settings.SetInt(SettingKeys.OpenLevel, field = value); }
@@ -45,8 +45,6 @@ public sealed class game_controller : Component
     /// <summary>The hero's costume.</summary>
     public int SkinId { get; set => Settings.SetInt(SettingKeys.SkinId, field = value); }
 
-    /// <summary>The number of levels won.</summary>
-
     /// <summary>Counts the levels that have a stored score.</summary>
     public int level_active => count_level();
 
@@ -54,6 +52,9 @@ public sealed class game_controller : Component
     public int gate_active => count_level() / LevelsPerGate;
 
     private IEnumerable<int> Slots => Enumerable.Range(0, maxlevel);
+
+    /// <summary>Entering the level being played cost a life, which has not been given back.</summary>
+    private bool entryCostLife;
 
     /// <summary>Starts loading a scene unless one is loading already. Entering a level costs a life.</summary>
     public void LoadScene(string name)
@@ -63,7 +64,15 @@ public sealed class game_controller : Component
 
         App.Scenes.Load(name);
         if (name == SceneNames.Game)
-            InitScript.Instance.SpendLife(1);
+            entryCostLife = InitScript.Instance.SpendLife(1);
+    }
+
+    /// <summary>Gives back the life that entering the level cost, if it cost one.</summary>
+    public void GiveBackEntryLife()
+    {
+        if (entryCostLife)
+            InitScript.Instance.AddLife(1);
+        entryCostLife = false;
     }
 
     /// <summary>Reads both switches from the settings.</summary>

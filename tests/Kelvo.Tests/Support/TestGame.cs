@@ -23,9 +23,10 @@ public sealed class TestGame : IDisposable
     public List<ball> Queue => [.. new[] { Level.boxCatapult.Busy, Level.boxSecond.Busy, Level.boxFirst.Busy }.OfType<ball>()];
 
     public static TestGame InLevel(
-        string field, BallColor next = BallColor.red, int level = PlainLevel, int moves = 30, int target = 99, int seed = 1)
+        string field, BallColor next = BallColor.red, int level = PlainLevel, int moves = 30, int target = 99, int seed = 1,
+        Action<SettingsStore>? save = null)
     {
-        var game = new HeadlessGame(new HeadlessOptions { Seed = seed, Save = Saves.Won(level - 1, gems: 1000) });
+        var game = new HeadlessGame(new HeadlessOptions { Seed = seed, Save = Saves.Won(level - 1, gems: 1000) + save });
         var file = FieldSketch.ToLevel(field, ("LMT", moves), ("TG", target));
         LevelSource.Current.Read = _ => file;
         game.EnterLevel(level);

@@ -35,7 +35,10 @@ public sealed partial class GamePlay
         var level = mainscript.Instance;
         ConfigManager.instance.Raise(MissionType.WinLevel);
         ConfigManager.instance.Raise(MissionType.WinConsecutive);
-        InitScript.Instance.AddLife(1);
+        game_controller.current.GiveBackEntryLife();
+
+        // The win is kept from this moment, and its points as they come, even if the window closes meanwhile.
+        StoreResult(level.stars, level.Score);
 
         // Nothing is for sale in a level that is won.
         popupcontroller.instance.CloseAll();
@@ -60,7 +63,9 @@ public sealed partial class GamePlay
             yield return Wait.Seconds(0.1f);
         yield return Wait.Seconds(0.5f);
 
+        // The bonus shots have raised the score, and perhaps the stars.
         StoreResult(level.stars, level.Score);
+        Log.Debug($"GameLevel {Level}");
         showpopupComplete();
     }
 
@@ -93,6 +98,7 @@ public sealed partial class GamePlay
         bouncer.checkYellowBall();
     }
 
+    /// <summary>Stores the level's stars and score where they are better than the stored ones.</summary>
     private void StoreResult(int stars, int score)
     {
         var bestStars = game_controller.current.StarsOf(Level);
@@ -101,12 +107,16 @@ public sealed partial class GamePlay
         {
             coins_bonus = GemsForMoreStars;
             Settings.SetInt(SettingKeys.Stars(Level), stars);
+            Settings.Flush();
         }
 
         // The score's key is what marks the level as won.
-        Settings.SetInt(SettingKeys.Score(Level), Math.Max(Settings.GetCount(SettingKeys.Score(Level)), score));
-        Settings.Flush();
-        Log.Debug($"GameLevel {Level}");
+        var scoreKey = SettingKeys.Score(Level);
+        if (!Settings.Has(scoreKey) || score > Settings.GetCount(scoreKey))
+        {
+            Settings.SetInt(scoreKey, Math.Max(Settings.GetCount(scoreKey), score));
+            Settings.Flush();
+        }
     }
 
     /// <summary>Adds the level to the counters behind the achievements.</summary>

@@ -69,6 +69,8 @@ public sealed partial class GamePlay : Component
 
     protected override void OnFrame()
     {
+        if (winStarted)
+            StoreResult(mainscript.Instance.stars, mainscript.Instance.Score);
         if (LevelData.LimitAmount == FewMoves && gameStatus == GameState.Playing && !outofmove)
             ShowPreOutofmove();
     }

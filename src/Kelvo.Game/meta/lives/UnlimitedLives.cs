@@ -7,6 +7,9 @@ public sealed class UnlimitedLives(Node ordinary, Node unlimited, Label LimitTim
 
     private readonly Countdown countdown = new(LimitTimeText);
 
+    /// <summary>The stored end of the period lies ahead.</summary>
+    public static bool IsRunning => !Period.IsOver;
+
     /// <summary>Seconds left of the period; 0 or less when none runs.</summary>
     public static double countdowntime => (RunState.Of<KnownEnd>().Moment - App.Current.Clock.Now).TotalSeconds;
 
@@ -22,7 +25,6 @@ public sealed class UnlimitedLives(Node ordinary, Node unlimited, Label LimitTim
     {
         Period.EnsureStored();
         RunState.Of<KnownEnd>().Moment = Period.End;
-        game_controller.current.UnLimitTime = !Period.IsOver;
     }
 
     protected override void OnStart()
@@ -34,9 +36,7 @@ public sealed class UnlimitedLives(Node ordinary, Node unlimited, Label LimitTim
     protected override void OnFrame()
     {
         countdown.Left = countdowntime;
-        if (!countdown.IsRunning)
-            game_controller.current.UnLimitTime = false;
-        unlimited.IsShown = game_controller.current.UnLimitTime;
+        unlimited.IsShown = IsRunning;
 
         // Faded rather than hidden: it carries the refill timer, which has to keep running.
         ordinary.Alpha = unlimited.IsShown ? 0 : 1;

@@ -29,11 +29,14 @@ public sealed partial class InitScript
         return Lifes;
     }
 
-    /// <summary>Does nothing without a life or during an unlimited-lives period.</summary>
-    public void SpendLife(int count)
+    /// <summary>Does nothing without a life or during an unlimited-lives period. True when it spent.</summary>
+    public bool SpendLife(int count)
     {
-        if (Lifes >= 1 && !game_controller.current.UnLimitTime)
-            StoreLives(Lifes - count);
+        if (Lifes < 1 || game_controller.current.UnLimitTime)
+            return false;
+
+        StoreLives(Lifes - count);
+        return true;
     }
 
     /// <summary>Stores the refill timer with the moment that it holds for, so that the next catch-up starts here.</summary>

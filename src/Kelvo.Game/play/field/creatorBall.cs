@@ -97,8 +97,7 @@ public sealed partial class creatorBall : Component
     {
         mainscript.Instance.Enabled = false;
         GamePlay.Instance.StopRoutines();
-        if (!game_controller.current.UnLimitTime)
-            InitScript.Instance.AddLife(1);
+        game_controller.current.GiveBackEntryLife();
         ShowBadLevelNotice();
         game_controller.current.LoadScene(App.Scenes.PreviousName == SceneNames.Menu ? SceneNames.Menu : SceneNames.Map);
     }

@@ -28,6 +28,54 @@ public class EndingTests
         Assert.Equal(1, ConfigManager.instance.TimesWinLevel);
     }
 
+    [Fact]
+    public void A_win_is_kept_from_the_moment_it_is_decided_and_its_points_as_they_come()
+    {
+        using var game = TestGame.InLevel(OneBaby, moves: 12, target: 1);
+        var settings = game.Game.Settings;
+        game.ShootAt(1, 5);
+        game.Game.RunUntil(() => game.State == GameState.Win);
+        game.Game.Step();
+        Assert.True(settings.Has("Score13"));
+
+        game.Game.RunUntil(() => game.Game.Shows("All rescued!"));
+        var cheered = game.Level.Score;
+        Assert.Equal((game.Level.stars, cheered), (settings.GetInt("Level.013.StarsCount"), settings.GetInt("Score13")));
+
+        game.Game.RunUntil(() => game.Page == Pages.MenuComplete);
+        Assert.True(game.Level.Score > cheered);
+        Assert.Equal((game.Level.stars, game.Level.Score), (settings.GetInt("Level.013.StarsCount"), settings.GetInt("Score13")));
+    }
+
+    [Fact]
+    public void Closing_the_window_during_the_cheer_keeps_the_level_won()
+    {
+        using var game = TestGame.InLevel(OneBaby, moves: 12, target: 1);
+        game.ShootAt(1, 5);
+        game.Game.RunUntil(() => game.Game.Shows("All rescued!"));
+
+        game.Game.Restart();
+        game.Game.OpenMap();
+
+        Assert.Equal((13, 5), (MapFace.current.LevelsWon, InitScript.Lifes));
+    }
+
+    [Theory]
+    [InlineData(0, 3, 2, 3)]
+    [InlineData(1, 3, 3, 3)]
+    public void A_win_gives_back_only_the_life_that_entering_cost(int unlimitedHours, int lives, int inLevel, int afterWin)
+    {
+        var end = Clock.Format(ManualTime.DefaultStart.AddHours(unlimitedHours));
+        using var game = TestGame.InLevel(OneBaby, target: 1,
+            save: Saves.With(SettingKeys.Lives, lives) + Saves.With(SettingKeys.UnlimitedLivesEnd, end));
+        Assert.Equal(inLevel, InitScript.Lifes);
+
+        game.ShootAt(1, 5);
+        game.Game.RunUntil(() => game.Page == Pages.MenuComplete);
+
+        Assert.Equal(afterWin, InitScript.Lifes);
+    }
+
     [Theory]
     [InlineData(OneBaby, 1)]
     [InlineData("B B B B B die die B B B B r", 30)]

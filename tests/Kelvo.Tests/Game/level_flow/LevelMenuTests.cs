@@ -62,6 +62,24 @@ public class LevelMenuTests
         Assert.Equal(livesLeft, InitScript.Lifes);
     }
 
+    [Theory]
+    [InlineData(5, 1, SceneNames.Game, 1)]
+    [InlineData(20, 1, SceneNames.Game, 0)]
+    [InlineData(20, 0, SceneNames.Map, 0)]
+    public void An_unlimited_period_ends_on_time_inside_a_level(int secondsInLevel, int lives, string scene, int livesLeft)
+    {
+        var end = Clock.Format(ManualTime.DefaultStart.AddSeconds(10));
+        using var game = Enter(save: Saves.With(SettingKeys.Lives, lives) + Saves.With(SettingKeys.UnlimitedLivesEnd, end));
+        Assert.Equal(lives, InitScript.Lifes);
+        game.Time.Advance(TimeSpan.FromSeconds(secondsInLevel) - (game.App.Clock.Now - ManualTime.DefaultStart));
+
+        game.Click(Pages.Pause);
+        game.Click("Restart");
+        game.RunUntilScene(scene);
+
+        Assert.Equal(livesLeft, InitScript.Lifes);
+    }
+
     [Fact]
     public void Continuing_costs_400_gems_and_gives_ten_moves()
     {
