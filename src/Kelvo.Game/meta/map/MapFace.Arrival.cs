@@ -43,7 +43,7 @@ public sealed partial class MapFace
         }
 
         SoundBase.Play("step");
-        myAvata.MoveLocalTo(AvatarPlace(LevelsWon), 1.5f, Ease.OutQuad);
+        myAvata.MoveLocalTo(AvatarPlace(NextButton), 1.5f, Ease.OutQuad);
         if (AtSectionStart)
             yield break;
 

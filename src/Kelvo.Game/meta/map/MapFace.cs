@@ -50,6 +50,12 @@ public sealed partial class MapFace : Component
 
     public int GatesPassed => LevelsWon / game_controller.LevelsPerGate;
 
+    /// <summary>The section that the player stands in: past the last level there is none to go on to.</summary>
+    private int SectionReached => Math.Min(GatesPassed, (maxlevel - 1) / game_controller.LevelsPerGate);
+
+    /// <summary>The button of the level to play next, or of the last level once all are won.</summary>
+    private int NextButton => Math.Min(LevelsWon, maxlevel - 1);
+
     private static game_controller Game => game_controller.current;
 
     private Node Boss => GroupGate.Children[0];
@@ -88,7 +94,7 @@ public sealed partial class MapFace : Component
         GroupMap.MoveLocalTo(target, 0.4f, Ease.OutQuad);
     }
 
-    public void jumptomylevel() => jumptomap(GatesPassed);
+    public void jumptomylevel() => jumptomap(SectionReached);
 
     protected override void OnCreate() => Published.Newest(this);
 
@@ -117,14 +123,14 @@ public sealed partial class MapFace : Component
 
         // A gate about to break is worth watching, so the map and the boss stay with it.
         var section = GateIsDue ? GatesPassed - 1 : GatesPassed;
-        setMap_Pos(section);
+        setMap_Pos(Math.Min(section, SectionReached));
         setBoss_pos(section);
         Run(LevelsWon == 0 ? showloading() : movelevel(justWon));
     }
 
     private void UncoverButtons()
     {
-        for (var i = 0; i < (GatesPassed + 1) * game_controller.LevelsPerGate; i++)
+        for (var i = 0; i < Math.Min((GatesPassed + 1) * game_controller.LevelsPerGate, maxlevel); i++)
         {
             var button = GroupsLevel.Children[i].Get<Level>();
             button.unlock_level();

@@ -80,7 +80,7 @@ public class MapTests
         game.Click("Close");
 
         Assert.False(game.TryRunUntil(() => Page != Pages.Default, seconds: 6));
-        Assert.Equal($"Level ({won + 1})", ButtonUnderAvatar(game));
+        Assert.Equal($"Level ({Math.Min(won + 1, 600)})", ButtonUnderAvatar(game));
         Return(game, fromWinning: won);
         Assert.False(game.TryRunUntil(() => Page != Pages.Default, seconds: 10));
         Assert.Equal("broken", game.Find($"Gate ({won / 10})").Get<Rig>().Current!.Name);
@@ -99,17 +99,27 @@ public class MapTests
         game.RunUntil(() => Page == Pages.Gift, seconds: 1);
     }
 
-    [Fact]
-    public void With_every_level_won_there_is_no_level_601()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_every_level_won_there_is_no_level_601(bool fromWinning)
     {
         using var game = Start(Saves.Won(600));
-        game.LoadMap();
-        Assert.Equal(Pages.ComingSoon, Page);
-        game.Click("OK");
+        if (fromWinning)
+            Return(game, fromWinning: 600);
+        else
+            game.LoadMap();
+        Assert.Equal(fromWinning ? Pages.Default : Pages.ComingSoon, Page);
+        if (!fromWinning)
+            game.Click("OK");
+        game.Run(4);
 
-        game.Click("Level (601)");
-
-        Assert.Equal(Pages.ComingSoon, Page);
+        var buttons = game.Find("GroupsLevel").AllBelow<Level>().ToList();
+        Assert.All(buttons.Skip(600), button => Assert.True(button.lockimage.IsShown));
+        Assert.DoesNotContain(buttons, button => button.activeimage.FindNamed("Current") is { IsActive: true });
+        Assert.Equal("Level (600)", ButtonUnderAvatar(game));
+        Assert.True(game.App.View.World.Contains(buttons[599].face.Position));
+        Assert.Equal(Pages.Default, Page);
     }
 
     [Theory]
