@@ -26,6 +26,15 @@ public static class AchievementsPage
         return button.With(new Notify { AchiGrid = rows, notifyAchi = badge.Called("AchievementBadge") });
     }
 
+    /// <summary>The claim button, which rests while its reward would be wasted, as the life video does.</summary>
+    private static Node ClaimButton(string name, Action claim, Func<bool> canClaim)
+    {
+        var resting = Kit.Button("Claim", () => { }, Tone.Grey, 156, 66).Called($"Claim {name}");
+        resting.Interactable = false;
+        var button = Kit.Button("Claim", claim, width: 156, height: 66).Called($"Claim {name}").Pulsing();
+        return Kit.Either(() => !canClaim(), resting, button);
+    }
+
     private static Node Row(int id)
     {
         var (name, counts, goal, prize, amount) = All[id - 1];
@@ -55,7 +64,7 @@ public static class AchievementsPage
 
         reached.Add(
             Kit.Row(2, Kit.Icon(prize, 44), Kit.Text($"+{amount}", Styles.Heading.Sized(26))).At(204, 38).As(out var shown),
-            Kit.Button("Claim", Claim, width: 156, height: 66).Called($"Claim {name}").At(204, -20).Pulsing());
+            ClaimButton(name, Claim, () => achievement.CanClaim).At(204, -20));
         return row;
 
         void Claim()

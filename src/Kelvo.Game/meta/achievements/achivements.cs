@@ -36,9 +36,17 @@ public sealed class achivements : Component
         return Bgon.IsShown = cur_item >= goal;
     }
 
-    /// <summary>Claims the reward.</summary>
+    /// <summary>A life would be lost at full lives, so such a reward waits until one is spent.</summary>
+    public bool CanClaim => !PaysLife || InitScript.Lifes < InitScript.CapOfLife;
+
+    private bool PaysLife => achi_Id is 1 or 3;
+
+    /// <summary>Claims the reward, unless it would be wasted.</summary>
     public void clickOn()
     {
+        if (!CanClaim)
+            return;
+
         Settings.AddCount(SettingKeys.AchievementClaims(achi_Id), 1);
         Init();
         getgift();

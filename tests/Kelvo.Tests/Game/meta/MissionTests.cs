@@ -137,4 +137,21 @@ public class MissionTests
         Assert.Equal(500, InitScript.Instance.Gems);
         Assert.True(game.Shows("1500") && game.Shows("80") && !game.Shows("Claim Sharpshooter"));
     }
+
+    [Fact]
+    public void A_life_for_an_achievement_waits_while_the_lives_are_full()
+    {
+        using var game = new HeadlessGame(Picked
+            + Saves.With(SettingKeys.AchievementCounter(1), 10) + Saves.With(SettingKeys.AchievementCounter(2), 500));
+        game.OpenMap();
+        game.Click("Trophies");
+        game.Run(0.5f);
+        Assert.True(game.Shows("Claim Adventurer") && game.FindControl("Claim Adventurer") is null);
+        Assert.NotNull(game.FindControl("Claim Sharpshooter"));
+
+        InitScript.Instance.SpendLife(1);
+        game.Click("Claim Adventurer");
+
+        Assert.Equal((5, 1), (InitScript.Lifes, game.Settings.GetInt(SettingKeys.AchievementClaims(1))));
+    }
 }
