@@ -85,6 +85,6 @@ public sealed class VideoScreen
 
     private static Node Prize(RewardItem item) => Area(64, 96,
         Icon(RewardPopup.Icons[item.Slot], 60).At(0, 14),
-        Text(item.type == RewardWatchAdsType.Unlimittime ? $"{item.value} h" : $"+{item.value}", Styles.Heading.Sized(23))
+        Text(RewardSlot.Shown(item.Slot, item.value), Styles.Heading.Sized(23))
             .At(0, -31));
 }

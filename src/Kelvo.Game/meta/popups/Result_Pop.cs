@@ -32,7 +32,7 @@ public sealed class Result_Pop : Component
         {
             item.IsShown = arr[slot] > 0;
             if (item.IsShown && slot != RewardSlot.Uncounted)
-                item.Children[1].Get<Label>().Text = $"+{arr[slot]}";
+                item.Children[1].Get<Label>().Text = RewardSlot.Shown(slot, arr[slot]);
         }
     }
 }

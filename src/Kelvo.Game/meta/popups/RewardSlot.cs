@@ -35,6 +35,9 @@ public static class RewardSlot
         _ => throw new ArgumentOutOfRangeException(nameof(boost), boost, "No reward holds this booster."),
     };
 
+    /// <summary>How a count of a slot is shown: hours of unlimited lives carry their unit.</summary>
+    public static string Shown(int slot, int count) => slot == UnlimitedLives ? $"+{count} h" : $"+{count}";
+
     /// <summary>A reward vector with one slot filled.</summary>
     public static int[] Only(int slot, int count)
     {

@@ -179,9 +179,12 @@ public sealed class VideoRewardTests
     {
         using var game = OnVideoScreen(Saves.With(SettingKeys.VideosInCycle, 99));
         Assert.Equal((true, false), (game.Shows("VideoBadge"), game.Shows("Claim 100")));
-        foreach (var button in new[] { "Watch", "Claim 10", "Claim 20", "Claim 50", "Claim 100" })
+        var hours = PAY_Managaer.instance.PopupSuccess.Items.Children[RewardSlot.UnlimitedLives];
+        foreach (var (button, shown) in new[] { ("Watch", ""), ("Claim 10", ""), ("Claim 20", ""), ("Claim 50", "+2 h"), ("Claim 100", "+6 h") })
         {
             game.Click(button);
+            game.RunUntil(() => hours.Parent!.IsActive);
+            Assert.Equal(shown, hours.IsActive ? hours.FindBelow<Label>()!.Text : "");
             game.Click("Collect");
         }
 
