@@ -59,6 +59,7 @@ public sealed class SignInTests : IDisposable
         game.Click("Daily");
         game.Click("Share");
         game.SignIn("Mei", isNew: true);
+        Assert.True(game.Shows("Kelvo Bubble"));
         game.Click("Cancel");
         Assert.Equal((450, 0), (Gems, ConfigManager.instance.TimesShareFb));
 

@@ -32,7 +32,7 @@ public sealed partial class Tutorial
         16 => "Blue firecracker washes away an entire row of bubbles when popped!",
         17 => "Combine firecrackers to create a Super Combo Blast!",
         18 => "Tap here to activate  sun ball",
-        _ => "Combine all firecrackers to create a summon the dragon!",
+        _ => "Combine all firecrackers to summon the dragon!",
     };
 
     private static void Aim(Node pointer, Vector2 target, float side, float size)

@@ -17,7 +17,7 @@ public sealed partial class FB_Controller : SocialController
     public required Picture DefaultAvt { get; init; }
 
     protected override Story Story =>
-        new(Links.Store, "Morlix Pop Bubble", ShareDescription, Links.SharePicture, Caption: "Best bubble shooter game");
+        new(Links.Store, "Kelvo Bubble", ShareDescription, Links.SharePicture, Caption: "Best bubble shooter game");
 
     private static MapFace Map => MapFace.current;
 

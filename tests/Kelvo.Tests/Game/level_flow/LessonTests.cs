@@ -26,6 +26,7 @@ public class LessonTests
         }
 
         game.RunUntil(() => Tutorial.Instance.StepIsRunning);
+        Assert.True(level != 20 || game.Shows("Combine all firecrackers to summon the dragon!"));
         foreach (var colour in colours)
         {
             Assert.True(Tutorial.Instance.StepIsRunning);
