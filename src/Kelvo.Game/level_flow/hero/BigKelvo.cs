@@ -1,15 +1,21 @@
 namespace Kelvo.Game;
 
-/// <summary>A large picture of the stored character in the stored costume.</summary>
-/// <param name="characters">The rigs of characters 1 and up; any other id keeps the rig as it is.</param>
+/// <summary>A large picture of the stored character in the stored costume, as it stands each time it is shown.</summary>
+/// <param name="characters">The rigs of characters 1 and up; any other id shows the rig set with the scene.</param>
 public sealed class BigKelvo(Rig skeleton, params string[] characters) : Component
 {
-    protected override void OnStart()
+    private readonly RigData sceneRig = skeleton.Data;
+
+    /// <summary>Shows the hero that the controller holds.</summary>
+    public void ReloadKelvo()
     {
-        if (characters.ElementAtOrDefault(game_controller.current.CharId - 1) is { } character)
+        var rig = characters.ElementAtOrDefault(game_controller.current.CharId - 1) is { } character
+            ? RigData.Named(character)
+            : sceneRig;
+        if (rig != skeleton.Data)
         {
             var pose = skeleton.Current!.Name;
-            skeleton.Data = RigData.Named(character);
+            skeleton.Data = rig;
             skeleton.Play(pose, loop: true);
         }
 
@@ -17,4 +23,6 @@ public sealed class BigKelvo(Rig skeleton, params string[] characters) : Compone
         if (skeleton.Data.Skins.ContainsKey(costume))
             skeleton.Skin = costume;
     }
+
+    protected override void OnShow() => ReloadKelvo();
 }

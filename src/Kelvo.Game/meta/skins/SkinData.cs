@@ -52,8 +52,13 @@ public sealed class SkinData : Component
         SaveSkinData();
     }
 
-    public void SaveSkinData() =>
+    public void SaveSkinData()
+    {
         Settings.SetText(Key, JsonSerializer.Serialize(new Stored(blue_skins, pink_skins, NumbChar, NumbFashion), Format));
+
+        // The displays outside the wardrobe read the hero from the controller.
+        (game_controller.current.CharId, game_controller.current.SkinId) = (NumbChar, NumbFashion);
+    }
 
     protected override void OnCreate()
     {

@@ -76,5 +76,24 @@ public sealed class SkinTests
         Assert.True(game.Shows("Dirndls"));
     }
 
+    [Fact]
+    public void The_hero_beside_too_few_gems_is_the_hero_worn()
+    {
+        using var game = ShopTests.InShop(gems: 1000);
+
+        Click(game, "Skins", "Pink", "Skin 5", "Buy", "Skin 6", "Buy");
+        Assert.Equal(("hero-pink", "costumes_5"), LargeHero(game));
+        Assert.Equal((1, 5), (game.Settings.GetInt("CharId"), game.Settings.GetInt("skinId")));
+
+        Click(game, "Go to shop", "Skins", "Take off", "Skin 1", "Buy");
+        Assert.Equal(("hero-blue", "costumes_0"), LargeHero(game));
+    }
+
+    private static (string Rig, string Skin) LargeHero(HeadlessGame game)
+    {
+        var hero = game.Find("BigKelvo").Get<Rig>();
+        return (hero.Data.Name, hero.Skin);
+    }
+
     private static void Click(HeadlessGame game, params string[] buttons) => Array.ForEach(buttons, button => game.Click(button));
 }
