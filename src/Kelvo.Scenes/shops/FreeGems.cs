@@ -24,7 +24,7 @@ public static class FreeGems
 
     /// <summary>Something to do once for gems.</summary>
     private static Node Task(string icon, string name, string detail, string verb, string flag, Action onClick) =>
-        Shops.Offer(Prize(icon, InitScript.SocialTaskGems), name, detail, Shops.TaskButton(verb, flag, onClick), OfferHeight);
+        Shops.Offer(Prize(icon, daylygift.Gems), name, detail, Shops.TaskButton(verb, flag, onClick), OfferHeight);
 
     private static Node Prize(string icon, int gems) =>
         new("", Kit.Icon(icon, 70).At(0, 14), Kit.Gems($"+{gems}", 22).At(0, -36));

@@ -3,9 +3,6 @@ namespace Kelvo.Game;
 /// <summary>The wallet: gems, lives and boosters. Every scene carries one, and every change is stored at once.</summary>
 public sealed partial class InitScript : Component
 {
-    /// <summary>What the gem shop pays for liking and for sharing.</summary>
-    public const int SocialTaskGems = 200;
-
     private const int StartingGems = 50;
     private const int BoosterGiftLevel = 12;
 
@@ -41,10 +38,10 @@ public sealed partial class InitScript : Component
         }
     }
 
-    /// <summary>Pays, once each, for liking (0) and for sharing (1).</summary>
+    /// <summary>Pays, once each, for liking (0) and for sharing (1), as much as the social panel pays for the same deed.</summary>
     public void freeshop(int Id_item)
     {
-        if (Id_item is 0 or 1 && PayOnce(Id_item == 0 ? SettingKeys.Liked : SettingKeys.Shared, SocialTaskGems))
+        if (Id_item is 0 or 1 && PayOnce(Id_item == 0 ? SettingKeys.Liked : SettingKeys.Shared, daylygift.Gems))
             SoundBase.Play(SoundBase.Purchasecomplete);
     }
 

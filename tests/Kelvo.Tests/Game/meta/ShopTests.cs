@@ -112,6 +112,25 @@ public sealed class ShopTests
         Assert.Equal(Pages.Default, popupcontroller.instance.currentPage);
     }
 
+    [Theory]
+    [InlineData("Gems", "Daily")]
+    [InlineData("Daily", "Gems")]
+    public void Liking_is_offered_and_paid_alike_in_the_shop_and_the_free_gifts_and_only_once(string first, string then)
+    {
+        using var game = new HeadlessGame(Saves.Won(3, gems: 0));
+        game.OpenMap();
+        game.Click(first);
+        Assert.True(game.Shows($"+{daylygift.Gems}") && !game.Shows("+200"));
+        game.Click("Like");
+        Assert.Equal(daylygift.Gems, InitScript.Instance.Gems);
+        game.Click("Close");
+
+        game.Click(then);
+        Assert.True(game.Shows($"+{daylygift.Gems}") && !game.Shows("+200"));
+        Assert.Null(game.FindControl("Like"));
+        Assert.Equal(daylygift.Gems, InitScript.Instance.Gems);
+    }
+
     internal static HeadlessGame InShop(int gems, Action<SettingsStore>? save = null)
     {
         var game = new HeadlessGame(Saves.Won(3, gems) + save);
