@@ -7,6 +7,9 @@ public sealed class game_controller : Component
 
     private const int LastLegacySkin = 10;
 
+    /// <summary>The score that a level skipped by a developer, or restored from the server, is stored with.</summary>
+    private const int SkippedScore = 10;
+
     public static game_controller current => Published.Get<game_controller>();
 
     /// <summary>The number of level slots. Slot 0 is never a level, so the last level is one less.</summary>
@@ -87,6 +90,18 @@ public sealed class game_controller : Component
     public void turnonSound() => App.Mixer.Volume = 100;
 
     public int count_level() => Slots.Count(slot => Settings.Has(SettingKeys.Score(slot)));
+
+    /// <summary>Stores the first levels, up to the last one, as won and their gates as broken. No score is lowered.</summary>
+    public void MarkWon(int levels)
+    {
+        for (var level = 1; level <= Math.Min(levels, maxlevel - 1); level++)
+        {
+            if (Settings.GetInt(SettingKeys.Score(level)) == 0)
+                Settings.SetInt(SettingKeys.Score(level), SkippedScore);
+            if (level % LevelsPerGate == 0)
+                Settings.SetFlag(SettingKeys.Gate(level / LevelsPerGate));
+        }
+    }
 
     /// <summary>The sum of the best scores of all levels.</summary>
     public int HighScore() =>

@@ -37,6 +37,37 @@ public sealed class SignInTests : IDisposable
         Assert.Equal((450, true), (Gems, game.Shows("Sign out")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Levels_that_a_sign_in_brings_back_show_on_the_first_map_visit(bool onTheMap)
+    {
+        using (var elsewhere = server.Start(Saves.Won(25)))
+        {
+            elsewhere.Click("Sign in");
+            elsewhere.SignIn("Mei", isNew: true);
+        }
+
+        using var game = server.Start(Saves.Won(3));
+        if (onTheMap)
+        {
+            game.OpenMap();
+            game.Click("Friends");
+        }
+
+        game.Click("Sign in");
+        game.SignIn("Mei");
+        if (onTheMap)
+        {
+            game.RunUntil(() => MapFace.current.LevelsWon == 25, seconds: 5);
+            return;
+        }
+
+        game.Click("Play");
+        game.RunUntilScene(SceneNames.Map);
+        Assert.Equal(25, MapFace.current.LevelsWon);
+    }
+
     [Fact]
     public void The_back_key_leaves_the_dialog_and_not_the_game()
     {

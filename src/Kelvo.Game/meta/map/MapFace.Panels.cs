@@ -3,9 +3,6 @@ namespace Kelvo.Game;
 // The buttons of the settings panel, the rating page and the developer panel.
 public sealed partial class MapFace
 {
-    /// <summary>The score that a level skipped by a developer, or restored from the server, is stored with.</summary>
-    private const int SkippedScore = 10;
-
     public void Gohome()
     {
         Game.win = false;
@@ -28,20 +25,8 @@ public sealed partial class MapFace
         if (!int.TryParse(inputlevel.Text, out var target))
             return;
 
-        MarkWon(Math.Clamp(target, 1, maxlevel) - 1);
+        Game.MarkWon(Math.Clamp(target, 1, maxlevel) - 1);
         Game.LoadScene(SceneNames.Map);
-    }
-
-    /// <summary>Stores the first levels as won and their gates as broken. No score is lowered.</summary>
-    public void MarkWon(int levels)
-    {
-        for (var level = 1; level <= levels; level++)
-        {
-            if (Settings.GetInt(SettingKeys.Score(level)) == 0)
-                Settings.SetInt(SettingKeys.Score(level), SkippedScore);
-            if (level % game_controller.LevelsPerGate == 0)
-                Settings.SetFlag(SettingKeys.Gate(level / game_controller.LevelsPerGate));
-        }
     }
 
     /// <summary>Forgets everything stored and reloads the map.</summary>

@@ -38,15 +38,6 @@ public sealed partial class FB_Controller
 
     private static bool IsPlayer(string userId) => userId == Social.Session?.Id;
 
-    /// <summary>Brings the levels won up to a number from the server, and answers whether that added any.</summary>
-    private static bool Restore(int levelsWon)
-    {
-        var before = Game.level_active;
-        if (levelsWon > before)
-            Map.MarkWon(Math.Min(levelsWon, Map.maxlevel));
-        return Game.level_active > before;
-    }
-
     private void TakeStandings(IReadOnlyList<Standing>? entries)
     {
         Log.Debug(entries is null ? Leaderboard.FailedLine : Leaderboard.FoundLine);
@@ -62,7 +53,7 @@ public sealed partial class FB_Controller
             ShowPlayer(entries.Count, newcomer.Id, Game.level_active);
         if (own is null || own.Level < Game.level_active)
             PostProgress();
-        else if (Restore(own.Level) && Reload)
+        else if (Restore(own.Level))
             ReloadMap();
     }
 

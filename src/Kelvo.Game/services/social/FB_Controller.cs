@@ -3,9 +3,6 @@ namespace Kelvo.Game;
 /// <summary>The map's social component. This file holds its sign-in.</summary>
 public sealed partial class FB_Controller : SocialController
 {
-    /// <summary>The sign-in was made on this map, so levels that come back with it are shown at once.</summary>
-    private bool Reload;
-
     /// <summary>The player's avatar, for the whole run; none until the map has been shown.</summary>
     public static Picture? saveAvatar
     {
@@ -39,12 +36,6 @@ public sealed partial class FB_Controller : SocialController
         if (saveAvatar is null || !Social.IsLoggedIn)
             saveAvatar = DefaultAvt;
         Map.SetAvatar();
-    }
-
-    protected override void Facebooklogin()
-    {
-        base.Facebooklogin();
-        Reload = true;
     }
 
     protected override void afterlogin()

@@ -94,6 +94,15 @@ public abstract class SocialController : Component
 
     protected void PostProgress() => PostScores(Game.HighScore(), Game.level_active, Game.HighStar());
 
+    /// <summary>Brings the levels won up to a number from the server, and answers whether that added any.</summary>
+    protected static bool Restore(int levelsWon)
+    {
+        var before = Game.level_active;
+        if (levelsWon > before)
+            Game.MarkWon(levelsWon);
+        return Game.level_active > before;
+    }
+
     /// <summary>Opens the sign-in dialog.</summary>
     protected virtual void Facebooklogin() => Social.LogIn(LoginCallback);
 

@@ -50,7 +50,12 @@ public sealed class facebookingame : SocialController
         login_callback(true);
     }
 
-    protected override void AfterConnect() => PostProgress();
+    // Levels that a sign-in brings back are stored before the map is shown.
+    protected override void AfterConnect()
+    {
+        PostProgress();
+        LeaderboardService.GetOwn(this.WhileAlive<Standing?>(own => Restore(own?.Level ?? 0)));
+    }
 
     protected override void ShowAvatar() => Published.Find<MenuScript>()?.SetAvatar();
 
