@@ -73,6 +73,9 @@ public sealed class MapTour : ITour
             game.LoadMap();
             game.Run(2);
             camera.Shoot(game, "map-coming-soon");
+            game.Click("OK");
+            game.Run(3);
+            camera.Shoot(game, "map-all-won");
         }
 
         using (var game = camera.Start(Saves.Won(1) + Saves.With(SettingKeys.MapVisits, 8)))

@@ -9,7 +9,7 @@ public sealed class MissionsTour : ITour
             + Saves.With(SettingKeys.MissionsClaimed, 1)
             + Saves.With(SettingKeys.Liked, 1)
             + Saves.With(SettingKeys.CalendarDaysClaimed, 21)
-            + Saves.With(SettingKeys.AchievementCounter(1), 7)
+            + Saves.With(SettingKeys.AchievementCounter(1), 12)
             + Saves.With(SettingKeys.AchievementCounter(2), 640)
             + Saves.With(SettingKeys.AchievementCounter(3), 82)
             + Saves.With(SettingKeys.AchievementCounter(4), 51));
