@@ -39,6 +39,7 @@ public sealed partial class GamePlay
 
         // The win is kept from this moment, and its points as they come, even if the window closes meanwhile.
         StoreResult(level.stars, level.Score);
+        Settings.Flush();
 
         // Nothing is for sale in a level that is won.
         popupcontroller.instance.CloseAll();
@@ -65,6 +66,7 @@ public sealed partial class GamePlay
 
         // The bonus shots have raised the score, and perhaps the stars.
         StoreResult(level.stars, level.Score);
+        Settings.Flush();
         Log.Debug($"GameLevel {Level}");
         showpopupComplete();
     }
@@ -98,7 +100,7 @@ public sealed partial class GamePlay
         bouncer.checkYellowBall();
     }
 
-    /// <summary>Stores the level's stars and score where they are better than the stored ones.</summary>
+    /// <summary>Stores the level's stars and score where they are better than the stored ones. The store saves them soon.</summary>
     private void StoreResult(int stars, int score)
     {
         var bestStars = game_controller.current.StarsOf(Level);
@@ -107,16 +109,12 @@ public sealed partial class GamePlay
         {
             coins_bonus = GemsForMoreStars;
             Settings.SetInt(SettingKeys.Stars(Level), stars);
-            Settings.Flush();
         }
 
         // The score's key is what marks the level as won.
         var scoreKey = SettingKeys.Score(Level);
         if (!Settings.Has(scoreKey) || score > Settings.GetCount(scoreKey))
-        {
-            Settings.SetInt(scoreKey, Math.Max(Settings.GetCount(scoreKey), score));
-            Settings.Flush();
-        }
+            Settings.SetInt(scoreKey, score);
     }
 
     /// <summary>Adds the level to the counters behind the achievements.</summary>
