@@ -28,22 +28,22 @@ public sealed partial class AnimationManager
         screen.Shine.Show();
         yield return Wait.Seconds(1);
 
-        // The buttons answer only once the gems are paid.
+        // The buttons answer only once the gems are shown.
         screen.SideButtons.Interactable = false;
         screen.SideButtons.Show();
         yield return Wait.Seconds(0.2f);
-        PayBonus(screen);
+        ShowBonus(screen);
         screen.SideButtons.Interactable = true;
         screen.NextButton.Show();
     }
 
-    private static void PayBonus(CompletionScreen screen)
+    /// <summary>Shows the gems that the stars earned (the win paid them) and draws their multiplier.</summary>
+    private static void ShowBonus(CompletionScreen screen)
     {
         var bonus = GamePlay.Instance.coins_bonus;
         if (bonus <= 0)
             return;
 
-        InitScript.Instance.AddGems(bonus);
         screen.Bonus.Text = $"{bonus}";
         screen.BonusRow.Show();
         var factor = mainscript.Instance.rnd = App.Current.Random.Next(1, HighestMultiplier + 1);

@@ -14,7 +14,7 @@ public sealed partial class GamePlay
     /// <summary>The completion page should offer to share this win.</summary>
     public bool isShared { get; set; }
 
-    /// <summary>The gems that the completion page pays.</summary>
+    /// <summary>The gems that more stars earned, paid with the stars and shown on the completion page.</summary>
     public int coins_bonus { get; set; }
 
     /// <summary>Counts the level for missions and achievements, and opens the completion page.</summary>
@@ -107,6 +107,9 @@ public sealed partial class GamePlay
         isShared |= bestStars == 0 && shared_levels.Contains(Level);
         if (stars > bestStars)
         {
+            // Paid in the frame that stores the stars, so that a window closed before the page opens loses neither.
+            if (coins_bonus == 0)
+                InitScript.Instance.AddGems(GemsForMoreStars);
             coins_bonus = GemsForMoreStars;
             Settings.SetInt(SettingKeys.Stars(Level), stars);
         }

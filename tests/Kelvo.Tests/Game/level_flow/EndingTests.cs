@@ -26,6 +26,10 @@ public class EndingTests
         Assert.Equal((kept, gems), (settings.GetInt("Level.013.StarsCount"), GamePlay.Instance.coins_bonus));
         Assert.Equal([1, 12, 1], Enumerable.Range(1, 3).Select(id => settings.GetInt($"cur.achi.Id:{id}")));
         Assert.Equal(1, ConfigManager.instance.TimesWinLevel);
+
+        // The gems for more stars came with the stars; the page only shows them.
+        game.Game.Run(8);
+        Assert.Equal(1000 + gems, InitScript.Instance.Gems);
     }
 
     [Fact]
@@ -57,7 +61,7 @@ public class EndingTests
         game.Game.Restart();
         game.Game.OpenMap();
 
-        Assert.Equal((13, 5), (MapFace.current.LevelsWon, InitScript.Lifes));
+        Assert.Equal((13, 5, 1010), (MapFace.current.LevelsWon, InitScript.Lifes, InitScript.Instance.Gems));
     }
 
     [Theory]
