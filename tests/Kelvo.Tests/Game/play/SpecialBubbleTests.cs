@@ -130,6 +130,34 @@ public class SpecialBubbleTests
         Assert.Equal(10 + 4 + fired, game.Level.FieldBubbles.Count());
     }
 
+    /// <summary>The map's page of the level before reads a file of green alone; the level played holds no green.</summary>
+    [Theory]
+    [InlineData(TestGame.PlainLevel, "R dust dust dust dust dust dust dust dust dust dust B", 10)]
+    [InlineData(362, "canon_on . . R B R B R B . . canon_on", 8)]
+    public void Dust_and_cannons_take_only_the_colours_of_the_level_being_played(int level, string field, int made)
+    {
+        using var game = new HeadlessGame(Saves.Won(level - 1, gems: 1000));
+        LevelSource.Current.Read = number => FieldSketch.ToLevel(number == level ? field : "G G G", ("LMT", 30), ("TG", 99));
+        game.OpenMap();
+        game.Click($"Level ({level - 1})");
+        game.Click("Close");
+        game.EnterLevel(level);
+        var before = NewColours().Count;
+
+        foreach (var column in (int[])[1, 3, 5, 7, 9])
+        {
+            mainscript.Instance.boxCatapult.Busy!.initball(violet);
+            game.ShootAt(creatorBall.Instance.GetSquare(1, column)!.Position);
+            game.RunUntilSettled();
+        }
+
+        var colours = NewColours();
+        Assert.True(colours.Count >= before + made && !colours.Contains(green), string.Join(" ", colours));
+
+        static List<BallColor> NewColours() =>
+            [.. mainscript.Instance.FieldBubbles.Select(bubble => bubble.maincolor).Where(kind => kind.IsPlain() && kind != violet)];
+    }
+
     [Fact]
     public void A_cycle_with_nothing_to_choose_from_changes_nothing()
     {
