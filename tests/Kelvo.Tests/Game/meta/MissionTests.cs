@@ -37,17 +37,31 @@ public class MissionTests
     }
 
     [Fact]
-    public void A_reached_mission_is_announced_once()
+    public void Each_reached_mission_is_announced_once_though_another_of_its_kind_was_before()
     {
         const string Banner = "DAILY MISSION COMPLETED";
         using var game = new HeadlessGame(Picked);
-        foreach (var (amount, announced) in new[] { (9, false), (1, true), (1, false) })
+        foreach (var (amount, announced) in new[] { (9, ""), (1, "10"), (1, ""), (8, ""), (1, "20"), (1, "") })
         {
             ConfigManager.instance.Raise(MissionType.RedLantern, amount);
             game.Run(1);
-            Assert.Equal(announced, game.Shows(Banner) && game.Shows("Use 10 red firecrackers"));
+            Assert.Equal(announced != "", game.Shows(Banner) && game.Shows($"Use {announced} red firecrackers"));
             game.Run(5);
         }
+    }
+
+    [Fact]
+    public void The_run_of_wins_never_falls_below_nothing()
+    {
+        using var game = new HeadlessGame(Picked + Saves.With(SettingKeys.HardMission, 1) + Saves.With("timesMatchWinConsecutive_", -3));
+        ConfigManager.instance.TimesMatchWinConsecutive--;
+        game.Click("Missions");
+        Assert.True(game.Shows("0/10"));
+
+        ConfigManager.instance.Raise(MissionType.WinConsecutive);
+        game.Click("Close");
+        game.Click("Missions");
+        Assert.True(game.Shows("1/10"));
     }
 
     [Fact]
