@@ -174,15 +174,22 @@ public class SpecialBubbleTests
     }
 
     [Fact]
-    public void A_holo_bubble_fills_its_slot_and_a_clearing_one_drains_them_all()
+    public void A_clearing_holo_bubble_drains_only_what_the_slots_held_when_it_popped()
     {
-        using var game = TestGame.InLevel("B holo_clean B B B R holo_red B B B B B");
-
+        using var game = TestGame.InLevel("B holo_clean B B B R holo_red B B B B B\n. . . . . . . . Y Y");
         game.Play(1, 5);
         Assert.Equal(1, game.Level.itemfree[2]);
 
         game.Play(1, 1, green);
+        var gems = InitScript.Instance.Gems;
+        game.Game.Click("blue firecracker");
+        game.Game.Click("Buy");
+        game.Game.RunUntil(() => game.Game.CanShoot);
+        game.Play(1, 10, yellow);
+        Assert.Equal([1, 0, 1, 0.25f], game.Level.itemfree);
+
         game.Game.Run(5);
-        Assert.Equal([0, 0, 0, 0], game.Level.itemfree);
+        Assert.Equal([1, 0, 0, 0.25f], game.Level.itemfree);
+        Assert.True(InitScript.Instance.Gems < gems);
     }
 }
