@@ -18,6 +18,9 @@ public sealed partial class AnimationManager
     /// <summary>The page that sells boosters, on the component that the booster buttons call.</summary>
     public BoostShop? BoostShop { get; set; }
 
+    /// <summary>Raised when a booster's button is pressed while the booster would change nothing, so nothing is spent.</summary>
+    public event Action<BoostType>? Idle;
+
     private static bool BoostersAllowed => GamePlay.GameStatus == GameState.Playing && !mainscript.Instance.PreGameOver;
 
     /// <summary>A button of the booster bar. Pressed again, the rainbow and the dragon are taken back.</summary>
@@ -33,6 +36,11 @@ public sealed partial class AnimationManager
         if ((boost, loaded.Tag) is (BoostType.Dragon, Tags.Dragon) or (BoostType.RainBow, Tags.Rainbow))
         {
             loaded.TakeBack();
+        }
+        else if (level.WouldChangeNothing(boost))
+        {
+            SoundBase.Play(SoundBase.Error);
+            Idle?.Invoke(boost);
         }
         else if (InitScript.Instance.Stock(boost) <= 0)
         {
