@@ -116,6 +116,59 @@ public class MissionTests
         }
     }
 
+    /// <summary>Rescue 30 is reached and not claimed, and one more claim opens the first chest.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Midnight_pays_what_was_reached_and_starts_a_new_mission_day(bool awayOverNight, bool inLevel)
+    {
+        using var game = new HeadlessGame(Picked + Saves.With("timesSaveKelvo_", 45) + Saves.With(SettingKeys.MissionsClaimed, 1)
+            + Saves.With("timesSpin_", 2) + Saves.With(SettingKeys.MissionBanner("Savebaby"), 1));
+        game.OpenMap();
+        var untilMidnight = ManualTime.DefaultStart.Date.AddDays(1).AddSeconds(5) - game.App.Clock.DeviceNow;
+        if (awayOverNight)
+        {
+            game.Restart(untilMidnight);
+        }
+        else if (inLevel)
+        {
+            game.EnterLevel(4);
+            game.Time.Advance(untilMidnight);
+            game.Run(1);
+            Assert.Equal((0, 45), (InitScript.Instance.Gems, ConfigManager.instance.TimesSaveKelvo));
+            game.LoadMap();
+        }
+        else
+        {
+            game.Time.Advance(untilMidnight);
+        }
+
+        game.RunUntil(() => game.Shows("+70"));
+        game.Click("Collect");
+        Assert.Equal(70, InitScript.Instance.Gems);
+        Assert.Equal((0, 0), (ConfigManager.instance.TimesSaveKelvo, ConfigManager.instance.TimesSpin));
+        Assert.Equal((0, false), (game.Settings.GetInt(SettingKeys.MissionsClaimed), game.Settings.GetFlag(SettingKeys.ChestsClaimed[0])));
+        Assert.False(game.Settings.GetFlag(SettingKeys.MissionBanner("Savebaby")));
+
+        game.Run(4.5f);
+        while (popupcontroller.instance.currentPage != Pages.Default)
+        {
+            game.Click("Close");
+            game.Run(0.4f);
+        }
+
+        game.Click("Missions");
+        Assert.False(game.Shows("Claim") || game.Shows("MissionBadge"));
+        Assert.Equal(6, DailyrewardData.instance.lst.Count);
+        Assert.All(game.Find(Pages.Missions).AllBelow<ItemMission>(), row => Assert.StartsWith("0/", row.txtProcess.Text));
+
+        game.Restart();
+        game.LoadMap();
+        game.Run(1);
+        Assert.Equal((70, false), (InitScript.Instance.Gems, game.Shows("Collect")));
+    }
+
     [Fact]
     public void A_reset_starts_a_new_mission_day()
     {
