@@ -52,16 +52,17 @@ public sealed class BoosterBar
 
     private static bool IsIdle(BoostType boost) => mainscript.Instance.WouldChangeNothing(boost);
 
+    /// <summary>A button whose press would do nothing looks faded; one whose booster would change nothing also says why.</summary>
     private Node BoosterButton(BoostType boost, Action use)
     {
         Node Icon() => new Node().With(new Sprite(BoostOffers.All[boost].Icon) { Fit = new Vector2(72) });
-        if (IdleWord(boost) is not { } word)
-            return Area(92, 92, Sprite.Of("art/ui/round-night"), Icon(), Stock(boost)).Pressable($"Use {boost}", use);
-
-        var idle = new Node("Idle", Icon().Faded(0.35f),
-            Caption(word, 96, 17).With(Reaction.Swell(() => refusals.GetValueOrDefault(boost), 1.3f)).At(0, -2));
-        return Area(92, 92, Sprite.Of("art/ui/round-night"), Either(() => IsIdle(boost), idle, Icon()), Stock(boost))
-            .Pressable($"Use {boost}", use);
+        var icon = Either(() => AnimationManager.BarRests || IsIdle(boost), Icon().Called("Resting").Faded(0.35f), Icon());
+        var word = IdleWord(boost) is { } idle
+            ? Either(() => IsIdle(boost),
+                Caption(idle, 96, 17).Called("Idle").With(Reaction.Swell(() => refusals.GetValueOrDefault(boost), 1.3f)),
+                new Node())
+            : new Node();
+        return Area(92, 92, Sprite.Of("art/ui/round-night"), icon, word.At(0, -2), Stock(boost)).Pressable($"Use {boost}", use);
     }
 
     private static Node Stock(BoostType boost) => new Node("Stock",

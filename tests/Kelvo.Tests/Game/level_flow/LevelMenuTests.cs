@@ -195,6 +195,24 @@ public class LevelMenuTests
     }
 
     [Fact]
+    public void The_booster_bar_rests_while_a_lantern_is_loaded()
+    {
+        using var game = TestGame.InLevel("B B B R R");
+        InitScript.Instance.AddBoost(BoostType.Dragon, 1);
+        game.FireSlots("r");
+        game.Game.Run(0.1f);
+        Assert.True(game.Game.Find("Use Dragon").FindNamed("Resting")!.IsActive);
+
+        game.Game.Click("Use Dragon");
+        game.Game.Run(0.2f);
+        Assert.Equal((Tags.Fire, 1), (game.Loaded.Tag, InitScript.Instance.dragon));
+
+        game.Play(1, 3);
+        game.Game.Run(0.1f);
+        Assert.False(game.Game.Find("Use Dragon").FindNamed("Resting")!.IsActive);
+    }
+
+    [Fact]
     public void What_has_run_out_is_sold_and_play_goes_on_whether_or_not_the_gems_suffice()
     {
         using var game = Enter(gems: 600, moves: 10);
