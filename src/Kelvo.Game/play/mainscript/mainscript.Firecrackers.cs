@@ -94,6 +94,7 @@ public sealed partial class mainscript
     private IEnumerator<Wait> FireSlot(int id, bool forLesson)
     {
         var (slot, lantern) = (Firecrackers[id].Node, Firecrackers[id].Lantern);
+        var owedToDrains = drains.Select(drained => (drained, drained[id])).ToList();
         KeepFromDrains(id);
         SetCharge(id, 0);
         SoundBase.Play(SoundBase.Itemfree_tapped);
@@ -109,7 +110,10 @@ public sealed partial class mainscript
         }
         else
         {
-            fullholo(id);
+            // The firecracker goes back to its slot as it was, drains and all.
+            SetCharge(id, 1);
+            foreach (var (drained, charge) in owedToDrains)
+                drained[id] = charge;
             if (awaited)
                 GamePlay.GameStatus = GameState.Playing;
         }
