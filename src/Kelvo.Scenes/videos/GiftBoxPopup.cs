@@ -7,14 +7,15 @@ public static class GiftBoxPopup
 {
     private const float Width = 684, Height = 240;
 
-    private static readonly string[] Hints = ["rainbow", "gem", "dragon"];
+    private const int HintCount = 3;
 
     public static FormGiftEndGame Build()
     {
         FormGiftEndGame form = null!;
+        Node[] hints = [.. Enumerable.Range(0, HintCount).Select(Hint)];
         var card = Panel(Width, Height,
             SunlitWell(200, 166, new Vector2(0, -24), new Node().With(new Rig("result-box")).Scaled(0.54f).At(0, -72))
-                .AddAll(Hints.Select(Hint)).At(-206, 0),
+                .AddAll(hints).At(-206, 0),
             Text("A gift for you!", Styles.Heading.Sized(34)).At(106, 60),
             Text("Watch a tip to see what is inside.", Styles.Small.Sized(22)).At(106, 23),
             VideoButton("Open it", () => form._OnClickWatchAds(), 230, 74).Pulsing(1.04f).At(22, -40),
@@ -30,10 +31,11 @@ public static class GiftBoxPopup
             objbtnClose = close,
             Window = card,
         };
-        return new Node("GiftBox", shade, card.With(ClipPlayer.Once(rise))).Hidden().Attach(form);
+        return new Node("GiftBox", shade, card.With(ClipPlayer.Once(rise))).Hidden().With(new GiftBoxHints(form, hints))
+            .Attach(form);
     }
 
-    /// <summary>One of the prizes that float over the box.</summary>
-    private static Node Hint(string icon, int place) => new Node("", Icon(icon, 46).Bobbing(6, 1.8f + 0.2f * place))
+    /// <summary>A place for one of the prizes that float over the box; the middle one stands highest.</summary>
+    private static Node Hint(int place) => new Node($"Hint {place}", Icon("gem", 46).Bobbing(6, 1.8f + 0.2f * place))
         .PoppingIn(0.45f + 0.08f * place).At(62 * (place - 1), place == 1 ? 52 : 40);
 }

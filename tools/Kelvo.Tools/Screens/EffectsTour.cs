@@ -40,6 +40,19 @@ public sealed class EffectsTour : ITour
         Film(camera, "specials", Specials, [], frames: 12, secondsApart: 0.16f, still: true);
         Use(camera, "freeze", BoostType.LockDead);
         Use(camera, "super-swap", BoostType.ThreeBallShow);
+        IdleBoosters(camera);
+    }
+
+    /// <summary>The bar with the longer guide in use and no skull for the freeze to change.</summary>
+    private static void IdleBoosters(Camera camera)
+    {
+        using var game = camera.Start(Saves.Won(Level - 1) + Saves.With("ShowMoreWay", 2) + Saves.With("LockDead", 1));
+        LevelSource.Current.Read = _ => FieldSketch.ToLevel(Wall(BallColor.random), ("BOOST_1", 2), ("BOOST_2", 4));
+        game.EnterLevel(Level);
+        game.Click("Use ShowMoreWay");
+        game.Click("Use LockDead");
+        game.Run(0.1f);
+        camera.Shoot(game, "effect-idle-boosters");
     }
 
     private static void Use(Camera camera, string name, BoostType boost)

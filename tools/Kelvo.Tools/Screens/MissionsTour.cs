@@ -35,7 +35,11 @@ public sealed class MissionsTour : ITour
         camera.Strip(game, "missions-achievement-claimed", frames: 6, secondsApart: 0.15f);
         game.Click("Close");
 
+        // A new day pays the mission that was reached and left unclaimed.
         game.Time.Advance(TimeSpan.FromDays(1));
+        game.Run(2);
+        Shoot("missions-new-day");
+        game.Click("Collect");
         game.Click("Daily");
         Shoot("missions-social");
         game.Click("Join");

@@ -18,21 +18,35 @@ public sealed partial class AnimationManager
     /// <summary>The page that sells boosters, on the component that the booster buttons call.</summary>
     public BoostShop? BoostShop { get; set; }
 
+    /// <summary>Raised when a booster's button is pressed while the booster would change nothing, so nothing is spent.</summary>
+    public event Action<BoostType>? Idle;
+
+    /// <summary>The booster bar takes no press for a while: a lantern is loaded, on which no booster may be used, or a lesson
+    /// waits for the first shot.</summary>
+    public static bool BarRests => mainscript.Instance.LessonAwaitsFirstShot
+        || mainscript.Instance.boxCatapult.Busy is { } loaded && Tags.IsLantern(loaded.Tag);
+
     private static bool BoostersAllowed => GamePlay.GameStatus == GameState.Playing && !mainscript.Instance.PreGameOver;
 
     /// <summary>A button of the booster bar. Pressed again, the rainbow and the dragon are taken back.</summary>
     public void ActiveItem(int id)
     {
-        var level = mainscript.Instance;
-        var loaded = level.boxCatapult.Busy;
-        if (!BoostersAllowed || level.LessonAwaitsFirstShot || loaded is null || Tags.IsLantern(loaded.Tag))
-            return;
-        if (!Boosters.TryGetValue(id, out var boost))
+        var loaded = mainscript.Instance.boxCatapult.Busy;
+        if (!BoostersAllowed || loaded is null || !Boosters.TryGetValue(id, out var boost))
             return;
 
-        if ((boost, loaded.Tag) is (BoostType.Dragon, Tags.Dragon) or (BoostType.RainBow, Tags.Rainbow))
+        if (BarRests)
+        {
+            SoundBase.Play(SoundBase.Error);
+        }
+        else if ((boost, loaded.Tag) is (BoostType.Dragon, Tags.Dragon) or (BoostType.RainBow, Tags.Rainbow))
         {
             loaded.TakeBack();
+        }
+        else if (mainscript.Instance.WouldChangeNothing(boost))
+        {
+            SoundBase.Play(SoundBase.Error);
+            Idle?.Invoke(boost);
         }
         else if (InitScript.Instance.Stock(boost) <= 0)
         {

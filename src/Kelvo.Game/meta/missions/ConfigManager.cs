@@ -54,17 +54,13 @@ public sealed class ConfigManager : Component
     /// <summary>Adds to a counter and then checks its banner.</summary>
     public void Raise(MissionType type, int amount = 1)
     {
-        Store(type, (int)Math.Clamp((long)Progress(type) + amount, int.MinValue, int.MaxValue));
+        Store(type, (int)Math.Clamp((long)Progress(type) + amount, 0, int.MaxValue));
         Check(type);
     }
 
-    /// <summary>What missions of a type are measured by. Only the run of wins can fall below 0.</summary>
-    public int Progress(MissionType type) => type switch
-    {
-        PlayMinutes => TimerManager.instance.minute,
-        WinConsecutive => Settings.GetInt(Counters[type].Key),
-        _ => Settings.GetCount(Counters[type].Key),
-    };
+    /// <summary>What missions of a type are measured by; never below 0.</summary>
+    public int Progress(MissionType type) =>
+        type == PlayMinutes ? TimerManager.instance.minute : Settings.GetCount(Counters[type].Key);
 
     /// <summary>Sets every counter to 0.</summary>
     public void ResetMission()
@@ -80,19 +76,24 @@ public sealed class ConfigManager : Component
         : LanternTargets.Contains(target) ? SettingKeys.MissionBanner(Counters[type].Banner + target)
         : null;
 
-    private void Store(MissionType type, int count) => Settings.SetInt(Counters[type].Key, count);
+    // A loss from none leaves the run of wins at none, so that its mission never shows less than nothing.
+    private void Store(MissionType type, int count) => Settings.SetInt(Counters[type].Key, Math.Max(count, 0));
 
+    // A firecracker mission of 20 has a banner of its own, even when that of 10 has shown.
     private void Check(MissionType type)
     {
-        var reached = DailyrewardData.instance.lst.Find(mission => mission.Type == type && mission.ValueMax <= Progress(type));
-        if (reached is null || BannerFlag(type, reached.ValueMax) is not { } flag || Settings.GetFlag(flag))
+        var reached = DailyrewardData.instance.lst
+            .Where(mission => mission.Type == type && mission.ValueMax <= Progress(type))
+            .Select(mission => (Mission: mission, Flag: BannerFlag(type, mission.ValueMax)))
+            .FirstOrDefault(each => each.Flag is { } flag && !Settings.GetFlag(flag));
+        if (reached is not ({ } mission, { } flag))
             return;
 
         Settings.SetFlag(flag);
         if (Published.Find<PopupNotify1>() is not { } banner)
             return;
 
-        (banner.id, banner.txtDes.Text) = (0, reached.StrInfor);
+        (banner.id, banner.txtDes.Text) = (0, mission.StrInfor);
         banner.ShowNotify();
     }
 }

@@ -1,7 +1,7 @@
 namespace Kelvo.Game;
 
 /// <summary>The player's missions, loaded with each scene.</summary>
-public sealed class DailyrewardData : Component
+public sealed partial class DailyrewardData : Component
 {
     private string jsonString = "";
 
@@ -10,7 +10,7 @@ public sealed class DailyrewardData : Component
     /// <summary>The picked missions.</summary>
     public List<DailyReward> lst { get; private set; } = [];
 
-    /// <summary>Starts a new mission day, from the next scene on.</summary>
+    /// <summary>Forgets the day's picks, banners, chests and flags; the next load picks six new missions.</summary>
     public void ResetDailyKey()
     {
         ReadFile();

@@ -13,6 +13,7 @@ public sealed class MissionBadge(MissionManager missionManager, Node objNotify) 
     protected override void OnStart()
     {
         missionManager.Closed += CheckNotify;
+        DailyrewardData.instance.Renewed += CheckNotify;
         CheckNotify();
     }
 }

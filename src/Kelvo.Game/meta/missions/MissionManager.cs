@@ -28,7 +28,15 @@ public sealed partial class MissionManager : Component
             row.Node.At(places[row.Node.SiblingIndex]);
     }
 
-    protected override void OnShow()
+    protected override void OnShow() => Refresh();
+
+    protected override void OnStart() => DailyrewardData.instance.Renewed += () =>
+    {
+        if (Node.IsActive)
+            Refresh();
+    };
+
+    private void Refresh()
     {
         var missions = DailyrewardData.instance.lst;
         scrollItem?.Halt();

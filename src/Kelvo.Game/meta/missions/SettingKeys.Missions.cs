@@ -10,6 +10,9 @@ public static partial class SettingKeys
     public const string MissionsClaimed = "CountGifted_Mission";
     public const string LastDayPlayed = "achi.lastday";
 
+    /// <summary>The device's date of the mission day, as a count of days.</summary>
+    public const string MissionDay = "missionDay";
+
     /// <summary>For each chest, whether it has been claimed.</summary>
     public static IReadOnlyList<string> ChestsClaimed { get; } = ["GiftedAll2", "GiftedAll5", "GiftedAll7"];
 

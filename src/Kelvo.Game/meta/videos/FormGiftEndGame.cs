@@ -15,6 +15,9 @@ public sealed class FormGiftEndGame : FormBase
 
     public required Node objbtnClose { get; init; }
 
+    /// <summary>The kinds of prize that the box may hold this time, likeliest first.</summary>
+    public IReadOnlyList<RewardWatchAdsType> Prizes { get; private set; } = [];
+
     /// <summary>Shrinks away while the backdrop fades.</summary>
     public required Node Window { get; init; }
 
@@ -24,6 +27,8 @@ public sealed class FormGiftEndGame : FormBase
     public void Init(IReadOnlyList<GiftBox> lstGiftBox)
     {
         itemReward = lstGiftBox.ElementAtOrDefault(RandomTools.PickWeighted([.. lstGiftBox.Select(box => box.probability)]));
+        Prizes = [.. lstGiftBox.Where(box => box is { probability: > 0, type: < RewardWatchAdsType.Unlimittime })
+            .OrderByDescending(box => box.probability).Select(box => box.type).Distinct()];
         objNothank.IsShown = objbtnClose.IsShown = false;
         Window.Interactable = true;
         Open();

@@ -42,16 +42,17 @@ public sealed partial class PrizeWheel
         Run(LuckyReward(target));
     }
 
+    /// <summary>Pays a prize and counts the spin for its mission, however the spin ended.</summary>
     private void Grant(int id)
     {
         owed = null;
         InitScript.Instance.LuckyWheelResult(id);
+        ConfigManager.instance.Raise(MissionType.Spin);
     }
 
     private IEnumerator<Wait> LuckyReward(int id)
     {
         Grant(id);
-        ConfigManager.instance.Raise(MissionType.Spin);
         (PopupItem.Picture.Picture, PopupItem.Amount.Text) = (icons[id], numb_item[id]);
         PopupItem.Fanfare.Hide();
         PopupItem.Root.Show();

@@ -40,6 +40,9 @@ public sealed class DrawLine : Component
 
     public void ShowMoreWay() => lenght = LongBounceDots;
 
+    /// <summary>The bounced leg shows its longer guide.</summary>
+    public bool ShowsMoreWay => lenght == LongBounceDots;
+
     /// <summary>Hands over the shot planned by the last release; each plan is flown once.</summary>
     public Shot? TakeShot()
     {

@@ -50,7 +50,7 @@ public sealed partial class creatorBall : Component
         return bubble;
     }
 
-    /// <summary>One of the colours that the maps have held, or any of the first four when they have held none.</summary>
+    /// <summary>One of the colours that the level's map holds, else one on the field, else any of the first four.</summary>
     public BallColor RandomLevelColour() => Random.Pick(
         LevelData.colorsDict.Count > 0 ? LevelData.colorsDict
         : mainscript.Instance.colorsDict is { Count: > 0 } onField ? onField

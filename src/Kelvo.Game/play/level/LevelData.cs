@@ -19,7 +19,7 @@ public static class LevelData
         set => State.Moves = Math.Max(value, 0);
     }
 
-    /// <summary>Those of blue, green, red and yellow that any map so far has held, in order of first appearance.</summary>
+    /// <summary>Those of blue, green, red and yellow that the map read last holds, in order of first appearance.</summary>
     public static IReadOnlyList<BallColor> colorsDict => State.Colours;
 
     /// <summary>The firecracker slots that the level offers: blue, green, red, yellow.</summary>
@@ -82,6 +82,9 @@ public static class LevelData
             Overlay(file.Stars, Stars);
             Overlay(file.Charges, Charges);
             Offered = Array.ConvertAll(Charges, charge => charge != 0);
+
+            // Only the level's own colours: a map looked at before must not lend its colours to the level played.
+            Colours.Clear();
             foreach (BallColor kind in Map)
             {
                 if (kind is >= BallColor.blue and <= BallColor.yellow && !Colours.Contains(kind))

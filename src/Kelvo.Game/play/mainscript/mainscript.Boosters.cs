@@ -28,14 +28,44 @@ public sealed partial class mainscript
     public void showmoreway() => HowToDrawLine.Instance.drawLine.ShowMoreWay();
 
     /// <summary>Turns the bubbles that take moves away into soap.</summary>
-    public void lockdevil() => TurnToSoap(kind => kind.IsSub());
+    public void lockdevil() => TurnToSoap(BoostType.LockDevil);
 
-    public void lockdead() => TurnToSoap(kind => kind == BallColor.die);
+    public void lockdead() => TurnToSoap(BoostType.LockDead);
 
-    public void locksubholo() => TurnToSoap(kind => kind == BallColor.holo_clean);
+    public void locksubholo() => TurnToSoap(BoostType.LocksubHolo);
 
-    private void TurnToSoap(Func<BallColor, bool> isLocked) =>
-        ChangeAll(bubble => isLocked(bubble.maincolor), SoundBase.Randchange, bubble =>
+    /// <summary>A booster would change nothing now: it is at work for the rest of the level, or the field holds none of what it
+    /// turns into soap. Such a booster is not spent.</summary>
+    public bool WouldChangeNothing(BoostType boost) => boost switch
+    {
+        BoostType.ShowMoreWay => HowToDrawLine.Instance.drawLine.ShowsMoreWay,
+        BoostType.ThreeBallShow => boosterBreak,
+        BoostType.LockDevil or BoostType.LockDead or BoostType.LocksubHolo => !HasTargetOf(boost),
+        _ => false,
+    };
+
+    private static Func<ball, bool> IsTargetOf(BoostType boost) => boost switch
+    {
+        BoostType.LockDevil => bubble => bubble.maincolor.IsSub(),
+        BoostType.LockDead => bubble => bubble.maincolor == BallColor.die,
+        _ => bubble => bubble.maincolor == BallColor.holo_clean,
+    };
+
+    // Asked on every frame by the booster bar, so it walks the field without allocating.
+    private static bool HasTargetOf(BoostType boost)
+    {
+        var isTarget = IsTargetOf(boost);
+        foreach (var node in creatorBall.Instance.Bubbles.Children)
+        {
+            if (node.Get<ball>() is { InField: true } bubble && isTarget(bubble))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void TurnToSoap(BoostType boost) =>
+        ChangeAll(IsTargetOf(boost), SoundBase.Randchange, bubble =>
         {
             LockBallEffect(bubble);
             bubble.initball(BallColor.bubble);

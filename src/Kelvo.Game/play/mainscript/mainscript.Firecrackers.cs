@@ -5,6 +5,9 @@ public sealed partial class mainscript
 {
     private const float DrainSeconds = 5;
 
+    /// <summary>For each drain under way, what each slot held when it began and has not been used or topped up since.</summary>
+    private readonly List<float[]> drains = [];
+
     /// <summary>The charge of each slot; 1 or more is full.</summary>
     public float[] itemfree { get; } = new float[4];
 
@@ -25,14 +28,21 @@ public sealed partial class mainscript
         slot.FullMarker.IsShown = full;
     }
 
-    public void fullholo(int id) => SetCharge(id, 1);
+    /// <summary>Fills a slot, which a drain under way then leaves full: a bought or won firecracker is kept.</summary>
+    public void fullholo(int id)
+    {
+        KeepFromDrains(id);
+        SetCharge(id, 1);
+    }
 
-    /// <summary>A clearing holo bubble popped: every slot is drained when its effect has run.</summary>
+    /// <summary>A clearing holo bubble popped: what the slots hold now is drained when its effect has run.</summary>
     public void emtyholo()
     {
+        var drained = (float[])itemfree.Clone();
+        drains.Add(drained);
         Spawn(Explode_pref[EffectIds.Drain](), Vector2.Zero);
         SoundBase.Play(SoundBase.holo_emty);
-        After(DrainSeconds, emptyholoandwait);
+        After(DrainSeconds, () => emptyholoandwait(drained));
     }
 
     /// <summary>A tap on a slot: a full one is fired, any other is offered for gems.</summary>
@@ -56,10 +66,23 @@ public sealed partial class mainscript
 
     internal void ChargeSlot(int id) => SetCharge(id, itemfree[id] + LevelData.Value_Item[id]);
 
-    private void emptyholoandwait()
+    /// <summary>Empties what a drain found, and keeps what the slots have gained since it began.</summary>
+    private void emptyholoandwait(float[] drained)
     {
+        drains.Remove(drained);
         for (var id = 0; id < itemfree.Length; id++)
-            SetCharge(id, 0);
+        {
+            var removed = Math.Min(drained[id], itemfree[id]);
+            foreach (var later in drains)
+                later[id] = Math.Max(later[id] - removed, 0);
+            SetCharge(id, itemfree[id] - removed);
+        }
+    }
+
+    private void KeepFromDrains(int id)
+    {
+        foreach (var drained in drains)
+            drained[id] = 0;
     }
 
     private void SetCharge(int id, float charge)
@@ -71,6 +94,8 @@ public sealed partial class mainscript
     private IEnumerator<Wait> FireSlot(int id, bool forLesson)
     {
         var (slot, lantern) = (Firecrackers[id].Node, Firecrackers[id].Lantern);
+        var owedToDrains = drains.Select(drained => (drained, drained[id])).ToList();
+        KeepFromDrains(id);
         SetCharge(id, 0);
         SoundBase.Play(SoundBase.Itemfree_tapped);
         lantern.Position = slot.Position;
@@ -85,7 +110,10 @@ public sealed partial class mainscript
         }
         else
         {
-            fullholo(id);
+            // The firecracker goes back to its slot as it was, drains and all.
+            SetCharge(id, 1);
+            foreach (var (drained, charge) in owedToDrains)
+                drained[id] = charge;
             if (awaited)
                 GamePlay.GameStatus = GameState.Playing;
         }

@@ -11,8 +11,12 @@ public sealed class BoosterBar
     /// <summary>The booster of each button, in that order.</summary>
     internal static readonly BoostType[] Boosters = [.. Ids.Select(id => AnimationManager.Boosters[id])];
 
+    /// <summary>Presses of each button that found its booster with nothing to change.</summary>
+    private readonly Dictionary<BoostType, int> refusals = [];
+
     public BoosterBar(AnimationManager menu)
     {
+        menu.Idle += boost => refusals[boost] = refusals.GetValueOrDefault(boost) + 1;
         Buttons = [.. Boosters.Zip(Ids, (boost, id) => BoosterButton(boost, () => menu.ActiveItem(id)).Hidden())];
         TenMovesButton = new Node("+10ball",
                 Glow(130, Palette.Gold).Pulsing(1.15f),
@@ -38,11 +42,28 @@ public sealed class BoosterBar
 
     public Node ButtonOf(BoostType boost) => Buttons[Array.IndexOf(Boosters, boost)];
 
-    private static Node BoosterButton(BoostType boost, Action use) => Area(92, 92,
-            Sprite.Of("art/ui/round-night"),
-            new Node().With(new Sprite(BoostOffers.All[boost].Icon) { Fit = new Vector2(72) }),
-            Stock(boost))
-        .Pressable($"Use {boost}", use);
+    /// <summary>Why a booster would change nothing: the word on its button while that holds.</summary>
+    private static string? IdleWord(BoostType boost) => boost switch
+    {
+        BoostType.ShowMoreWay or BoostType.ThreeBallShow => "In use",
+        BoostType.LockDevil or BoostType.LockDead or BoostType.LocksubHolo => "None here",
+        _ => null,
+    };
+
+    private static bool IsIdle(BoostType boost) => mainscript.Instance.WouldChangeNothing(boost);
+
+    /// <summary>A button whose press would do nothing looks faded; one whose booster would change nothing also says why.</summary>
+    private Node BoosterButton(BoostType boost, Action use)
+    {
+        Node Icon() => new Node().With(new Sprite(BoostOffers.All[boost].Icon) { Fit = new Vector2(72) });
+        var icon = Either(() => AnimationManager.BarRests || IsIdle(boost), Icon().Called("Resting").Faded(0.35f), Icon());
+        var word = IdleWord(boost) is { } idle
+            ? Either(() => IsIdle(boost),
+                Caption(idle, 96, 17).Called("Idle").With(Reaction.Swell(() => refusals.GetValueOrDefault(boost), 1.3f)),
+                new Node())
+            : new Node();
+        return Area(92, 92, Sprite.Of("art/ui/round-night"), icon, word.At(0, -2), Stock(boost)).Pressable($"Use {boost}", use);
+    }
 
     private static Node Stock(BoostType boost) => new Node("Stock",
             Badge("", Tone.Teal),

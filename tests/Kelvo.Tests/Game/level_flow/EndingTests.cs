@@ -89,7 +89,7 @@ public class EndingTests
 
         game.ShootAt(1, 5);
         game.Game.RunUntil(() => game.Page == Pages.MenuPreGameOver);
-        Assert.Equal((0, 0, -1), (game.Moves, game.Queue.Count, ConfigManager.instance.TimesMatchWinConsecutive));
+        Assert.Equal((0, 0, 0), (game.Moves, game.Queue.Count, ConfigManager.instance.TimesMatchWinConsecutive));
 
         game.Game.Click("400");
         game.Game.RunUntil(() => game.Game.CanShoot);

@@ -185,6 +185,51 @@ public class LevelMenuTests
         string Count(string name) => game.Find(name).Get<Label>().Text;
     }
 
+    [Theory]
+    [InlineData(BoostType.ShowMoreWay, "B B B R R", 1)]
+    [InlineData(BoostType.ThreeBallShow, "B B B R R", 1)]
+    [InlineData(BoostType.LockDead, "B B B R R", 0)]
+    [InlineData(BoostType.LockDead, "B die B R R", 1)]
+    [InlineData(BoostType.LockDevil, "B B B R R", 0)]
+    [InlineData(BoostType.LockDevil, "B blue_sub B red_sub R", 1)]
+    [InlineData(BoostType.LocksubHolo, "B B B R R", 0)]
+    public void A_booster_that_would_change_nothing_is_not_spent_and_its_button_says_so(BoostType boost, string field, int spent)
+    {
+        var button = AnimationManager.Boosters.Single(pair => pair.Value == boost).Key;
+        using var game = new HeadlessGame(Saves.Won(12) + Saves.With($"{boost}", 3));
+        LevelSource.Current.Read = _ => FieldSketch.ToLevel(field, ("BOOST_1", button));
+        game.EnterLevel(13);
+        var idle = game.Find($"Use {boost}").FindNamed("Idle")!;
+        Assert.Equal(spent == 0, idle.IsActive);
+
+        game.Click($"Use {boost}");
+        game.Run(1.5f);
+        game.Click($"Use {boost}");
+        game.Run(0.5f);
+
+        Assert.Equal((3 - spent, spent), (InitScript.Instance.Stock(boost), ConfigManager.instance.TimesUseBooster));
+        Assert.True(idle.IsActive && game.Shows(boost <= BoostType.ShowMoreWay ? "In use" : "None here"));
+        Assert.Equal(Pages.Default, Page);
+    }
+
+    [Fact]
+    public void The_booster_bar_rests_while_a_lantern_is_loaded()
+    {
+        using var game = TestGame.InLevel("B B B R R");
+        InitScript.Instance.AddBoost(BoostType.Dragon, 1);
+        game.FireSlots("r");
+        game.Game.Run(0.1f);
+        Assert.True(game.Game.Find("Use Dragon").FindNamed("Resting")!.IsActive);
+
+        game.Game.Click("Use Dragon");
+        game.Game.Run(0.2f);
+        Assert.Equal((Tags.Fire, 1), (game.Loaded.Tag, InitScript.Instance.dragon));
+
+        game.Play(1, 3);
+        game.Game.Run(0.1f);
+        Assert.False(game.Game.Find("Use Dragon").FindNamed("Resting")!.IsActive);
+    }
+
     [Fact]
     public void What_has_run_out_is_sold_and_play_goes_on_whether_or_not_the_gems_suffice()
     {

@@ -37,17 +37,31 @@ public class MissionTests
     }
 
     [Fact]
-    public void A_reached_mission_is_announced_once()
+    public void Each_reached_mission_is_announced_once_though_another_of_its_kind_was_before()
     {
         const string Banner = "DAILY MISSION COMPLETED";
         using var game = new HeadlessGame(Picked);
-        foreach (var (amount, announced) in new[] { (9, false), (1, true), (1, false) })
+        foreach (var (amount, announced) in new[] { (9, ""), (1, "10"), (1, ""), (8, ""), (1, "20"), (1, "") })
         {
             ConfigManager.instance.Raise(MissionType.RedLantern, amount);
             game.Run(1);
-            Assert.Equal(announced, game.Shows(Banner) && game.Shows("Use 10 red firecrackers"));
+            Assert.Equal(announced != "", game.Shows(Banner) && game.Shows($"Use {announced} red firecrackers"));
             game.Run(5);
         }
+    }
+
+    [Fact]
+    public void The_run_of_wins_never_falls_below_nothing()
+    {
+        using var game = new HeadlessGame(Picked + Saves.With(SettingKeys.HardMission, 1) + Saves.With("timesMatchWinConsecutive_", -3));
+        ConfigManager.instance.TimesMatchWinConsecutive--;
+        game.Click("Missions");
+        Assert.True(game.Shows("0/10"));
+
+        ConfigManager.instance.Raise(MissionType.WinConsecutive);
+        game.Click("Close");
+        game.Click("Missions");
+        Assert.True(game.Shows("1/10"));
     }
 
     [Fact]
@@ -100,6 +114,59 @@ public class MissionTests
             game.Click("Open");
             game.Click("Collect");
         }
+    }
+
+    /// <summary>Rescue 30 is reached and not claimed, and one more claim opens the first chest.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Midnight_pays_what_was_reached_and_starts_a_new_mission_day(bool awayOverNight, bool inLevel)
+    {
+        using var game = new HeadlessGame(Picked + Saves.With("timesSaveKelvo_", 45) + Saves.With(SettingKeys.MissionsClaimed, 1)
+            + Saves.With("timesSpin_", 2) + Saves.With(SettingKeys.MissionBanner("Savebaby"), 1));
+        game.OpenMap();
+        var untilMidnight = ManualTime.DefaultStart.Date.AddDays(1).AddSeconds(5) - game.App.Clock.DeviceNow;
+        if (awayOverNight)
+        {
+            game.Restart(untilMidnight);
+        }
+        else if (inLevel)
+        {
+            game.EnterLevel(4);
+            game.Time.Advance(untilMidnight);
+            game.Run(1);
+            Assert.Equal((0, 45), (InitScript.Instance.Gems, ConfigManager.instance.TimesSaveKelvo));
+            game.LoadMap();
+        }
+        else
+        {
+            game.Time.Advance(untilMidnight);
+        }
+
+        game.RunUntil(() => game.Shows("+70"));
+        game.Click("Collect");
+        Assert.Equal(70, InitScript.Instance.Gems);
+        Assert.Equal((0, 0), (ConfigManager.instance.TimesSaveKelvo, ConfigManager.instance.TimesSpin));
+        Assert.Equal((0, false), (game.Settings.GetInt(SettingKeys.MissionsClaimed), game.Settings.GetFlag(SettingKeys.ChestsClaimed[0])));
+        Assert.False(game.Settings.GetFlag(SettingKeys.MissionBanner("Savebaby")));
+
+        game.Run(4.5f);
+        while (popupcontroller.instance.currentPage != Pages.Default)
+        {
+            game.Click("Close");
+            game.Run(0.4f);
+        }
+
+        game.Click("Missions");
+        Assert.False(game.Shows("Claim") || game.Shows("MissionBadge"));
+        Assert.Equal(6, DailyrewardData.instance.lst.Count);
+        Assert.All(game.Find(Pages.Missions).AllBelow<ItemMission>(), row => Assert.StartsWith("0/", row.txtProcess.Text));
+
+        game.Restart();
+        game.LoadMap();
+        game.Run(1);
+        Assert.Equal((70, false), (InitScript.Instance.Gems, game.Shows("Collect")));
     }
 
     [Fact]

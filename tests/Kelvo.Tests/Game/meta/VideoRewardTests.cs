@@ -134,6 +134,22 @@ public sealed class VideoRewardTests
         }));
     }
 
+    [Theory]
+    [InlineData(2, "Gold")]
+    [InlineData(22, "Showmoreway Rainbow Showmoreball")]
+    [InlineData(30, "Showmoreway Gold Showmoreball")]
+    public void The_gift_box_shows_only_prizes_that_its_level_can_give(int level, string prizes)
+    {
+        using var game = new HeadlessGame(Saves.Won(level - 1, gems: 0));
+        game.EnterLevel(level);
+        GamePlay.Instance.wintest();
+        game.RunUntil(() => game.Shows("GiftBox"), 60);
+        game.Run(1);
+
+        var shown = game.Find("GiftBox").Tree().Where(node => node is { IsActive: true } && node.Name.EndsWith(" hint"));
+        Assert.Equal(prizes, string.Join(" ", shown.Select(node => node.Name[..^" hint".Length])));
+    }
+
     [Fact]
     public void The_days_last_video_starts_a_countdown_that_only_midnight_or_a_developer_ends()
     {

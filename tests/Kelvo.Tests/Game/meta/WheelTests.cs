@@ -51,17 +51,20 @@ public sealed class WheelTests
         Assert.NotNull(game.FindControl("Free spin!"));
     }
 
-    [Fact]
-    public void Quitting_in_mid_spin_uses_the_free_spin_up_and_still_pays_the_prize()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_pays_its_prize_and_counts_for_its_mission_even_when_the_player_quits_in_mid_spin(bool quits)
     {
         using var game = OnWheel();
         game.Click("Free spin!");
-        game.Run(1);
+        game.Run(quits ? 1 : 8);
 
         Reopen(game, away: TimeSpan.FromSeconds(5));
 
         Assert.Contains(Wallet(game), AfterPrize);
         Assert.False(game.Shows("Free spin!"));
+        Assert.Equal(1, ConfigManager.instance.TimesSpin);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public class LevelFileTests
 
         Assert.Equal((8, 20, 7), (LevelData.target_num, LevelData.MaxAmount, LevelData.LimitAmount));
         Assert.Equal([0, 2, 3, 0], LevelData.map.Cast<int>().Take(4));
-        Assert.Equal([BallColor.red, BallColor.blue, BallColor.green], LevelData.colorsDict);
+        Assert.Equal([BallColor.green, BallColor.red], LevelData.colorsDict);
         Assert.Equal([true, true, false, true], LevelData.Id_item);
         Assert.Equal([1, 2, 5, 0], LevelData.Boost);
     }

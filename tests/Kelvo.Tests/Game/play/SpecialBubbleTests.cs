@@ -130,6 +130,34 @@ public class SpecialBubbleTests
         Assert.Equal(10 + 4 + fired, game.Level.FieldBubbles.Count());
     }
 
+    /// <summary>The map's page of the level before reads a file of green alone; the level played holds no green.</summary>
+    [Theory]
+    [InlineData(TestGame.PlainLevel, "R dust dust dust dust dust dust dust dust dust dust B", 10)]
+    [InlineData(362, "canon_on . . R B R B R B . . canon_on", 8)]
+    public void Dust_and_cannons_take_only_the_colours_of_the_level_being_played(int level, string field, int made)
+    {
+        using var game = new HeadlessGame(Saves.Won(level - 1, gems: 1000));
+        LevelSource.Current.Read = number => FieldSketch.ToLevel(number == level ? field : "G G G", ("LMT", 30), ("TG", 99));
+        game.OpenMap();
+        game.Click($"Level ({level - 1})");
+        game.Click("Close");
+        game.EnterLevel(level);
+        var before = NewColours().Count;
+
+        foreach (var column in (int[])[1, 3, 5, 7, 9])
+        {
+            mainscript.Instance.boxCatapult.Busy!.initball(violet);
+            game.ShootAt(creatorBall.Instance.GetSquare(1, column)!.Position);
+            game.RunUntilSettled();
+        }
+
+        var colours = NewColours();
+        Assert.True(colours.Count >= before + made && !colours.Contains(green), string.Join(" ", colours));
+
+        static List<BallColor> NewColours() =>
+            [.. mainscript.Instance.FieldBubbles.Select(bubble => bubble.maincolor).Where(kind => kind.IsPlain() && kind != violet)];
+    }
+
     [Fact]
     public void A_cycle_with_nothing_to_choose_from_changes_nothing()
     {
@@ -146,15 +174,22 @@ public class SpecialBubbleTests
     }
 
     [Fact]
-    public void A_holo_bubble_fills_its_slot_and_a_clearing_one_drains_them_all()
+    public void A_clearing_holo_bubble_drains_only_what_the_slots_held_when_it_popped()
     {
-        using var game = TestGame.InLevel("B holo_clean B B B R holo_red B B B B B");
-
+        using var game = TestGame.InLevel("B holo_clean B B B R holo_red B B B B B\n. . . . . . . . Y Y");
         game.Play(1, 5);
         Assert.Equal(1, game.Level.itemfree[2]);
 
         game.Play(1, 1, green);
+        var gems = InitScript.Instance.Gems;
+        game.Game.Click("blue firecracker");
+        game.Game.Click("Buy");
+        game.Game.RunUntil(() => game.Game.CanShoot);
+        game.Play(1, 10, yellow);
+        Assert.Equal([1, 0, 1, 0.25f], game.Level.itemfree);
+
         game.Game.Run(5);
-        Assert.Equal([0, 0, 0, 0], game.Level.itemfree);
+        Assert.Equal([1, 0, 0, 0.25f], game.Level.itemfree);
+        Assert.True(InitScript.Instance.Gems < gems);
     }
 }
