@@ -15,12 +15,12 @@ internal sealed unsafe class Speaker : IDisposable
     public Speaker(Log log)
     {
         self = GCHandle.Alloc(this);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        stream = (SDL_AudioStream*)NativeErrors.IntoLog(log, () => Open(GCHandle.ToIntPtr(self)));
+        if (stream is null)
         {
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(self));
+            log.Warning($"No sound: {SDL_GetError()}");
+            Terminal.Note("No sound: no audio device could be opened.");
         }
-        if (stream is null) log.Warning($"No sound: {SDL_GetError()}");
         Mixer = new Mixer(log, audible: stream is not null);
         Playing = true;
     }
@@ -40,6 +40,13 @@ internal sealed unsafe class Speaker : IDisposable
     {
         if (stream is not null) SDL_DestroyAudioStream(stream);
         self.Free();
+    }
+
+    private static nint Open(nint speaker)
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return 0;
+        return (nint)SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, speaker);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -18,6 +18,7 @@ public static class KelvoGame
 
         Social.Current.Dialogs = new SocialDialogs();
         SaveFailureNotice.Watch();
+        LinkNotice.Watch();
         app.Scenes.Load(SceneNames.Menu);
         return app;
     }

@@ -52,9 +52,11 @@ internal static class Launcher
         new GameLoop(app, window, renderer, speaker).Run();
     }
 
-    private static void OpenInBrowser(Uri link, Log log)
+    private static bool OpenInBrowser(Uri link, Log log)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri)) log.Warning($"The browser can't be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(link.AbsoluteUri)) return true;
+        log.Warning($"The browser can't be opened: {SDL_GetError()}");
+        return false;
     }
 
     private static int Fail(string problem)

@@ -13,6 +13,9 @@ internal static partial class Terminal
         if (OperatingSystem.IsWindows()) AttachConsole(ParentProcess);
     }
 
+    /// <summary>Tells the player something worth knowing that does not stop the game.</summary>
+    public static void Note(string fact) => Console.Error.WriteLine(fact);
+
     public static unsafe void Report(string problem)
     {
         Console.Error.WriteLine(problem);

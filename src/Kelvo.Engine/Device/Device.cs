@@ -3,11 +3,12 @@ using System.Text.RegularExpressions;
 namespace Kelvo.Engine;
 
 /// <summary>Facts about the application and the machine, and the way out to the browser.</summary>
-public sealed partial class Device(Log log, Action<Uri>? opener = null)
+public sealed partial class Device(Log log, Func<Uri, bool>? opener = null)
 {
     private const string IdKey = "device.id";
 
     private readonly List<string> openedLinks = [];
+    private readonly List<string> failedLinks = [];
 
     public string Version { get; init; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
@@ -28,6 +29,9 @@ public sealed partial class Device(Log log, Action<Uri>? opener = null)
     /// <summary>The links that were let through, oldest first.</summary>
     public IReadOnlyList<string> OpenedLinks => openedLinks;
 
+    /// <summary>The links that were let through but that no browser took, oldest first.</summary>
+    public IReadOnlyList<string> FailedLinks => failedLinks;
+
     /// <summary>Takes the id that an earlier run stored, or stores this run's.</summary>
     public void KeepIdIn(SettingsStore settings)
     {
@@ -35,16 +39,23 @@ public sealed partial class Device(Log log, Action<Uri>? opener = null)
         else settings.SetText(IdKey, UniqueId);
     }
 
-    /// <summary>Opens an http or https link in the browser. Anything else could start a program, and is refused.</summary>
-    public void OpenLink(string link)
+    /// <summary>
+    /// Opens an http or https link in the browser. Anything else could start a program, and is refused. False when the
+    /// link did not reach a browser.
+    /// </summary>
+    public bool OpenLink(string link)
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
         {
             log.Warning($"Not a web link, so not opened: {link}");
-            return;
+            return false;
         }
         openedLinks.Add(link);
-        opener?.Invoke(uri);
+        if (opener is null || opener(uri))
+            return true;
+
+        failedLinks.Add(link);
+        return false;
     }
 
     [GeneratedRegex("(?<=^[a-z]{2,3}_)[A-Z]{2}")]

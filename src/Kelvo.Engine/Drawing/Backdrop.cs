@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Kelvo.Engine;
 
-/// <summary>Fills the window behind the view: with the scene's backdrop, dimmed, where the view leaves room for it.</summary>
+/// <summary>
+/// Fills the window behind the view where the view leaves room: with the scene's backdrop, carried on beyond the view's
+/// edges just where the scene shows it, or dimmed and centred when the scene shows it nowhere.
+/// </summary>
 /// <remarks>
 /// The last bitmap stands in while the next is baked, so that neither a resize nor a new scene holds up a frame.
 /// </remarks>
@@ -11,11 +14,12 @@ internal sealed class Backdrop(bool inBackground) : IDisposable
     private static readonly Colour Night = Colour.Hex(0x090C2C);
     private static readonly Colour Dimming = Colour.Hex(0x4A4A66);
 
-    private (Picture Picture, Vector2 Window) latest;
+    private (Picture Picture, Vector2 Window, Matrix3x2? Placement) latest;
     private Task<Baked>? baking;
     private Baked? shown;
 
-    public void Draw(View view, SKCanvas canvas)
+    /// <param name="placement">From the backdrop's own pixels to the window's, as the scene draws it, if it does.</param>
+    public void Draw(View view, SKCanvas canvas, Matrix3x2? placement)
     {
         var window = view.WindowSize;
         var spare = window - view.World.Size * view.WorldToWindow(window).M11;
@@ -23,10 +27,10 @@ internal sealed class Backdrop(bool inBackground) : IDisposable
         if (view.Backdrop is not { } picture || Math.Max(spare.X, spare.Y) < 2)
             return;
 
-        if (baking is null && latest != (picture, window))
+        if (baking is null && latest != (picture, window, placement))
         {
-            latest = (picture, window);
-            baking = Start(picture, window);
+            latest = (picture, window, placement);
+            baking = Start(picture, window, placement);
         }
 
         if (baking is { IsCompleted: true } finished)
@@ -42,19 +46,49 @@ internal sealed class Backdrop(bool inBackground) : IDisposable
 
     public void Dispose() => shown?.Dispose();
 
-    private static Baked Bake(Picture picture, Vector2 window)
+    private static Baked Bake(Picture picture, Vector2 window, Matrix3x2? placement)
     {
+        // The backdrop's own pictures are y up from the window's foot.
         var area = new Rect(0, 0, window.X, window.Y);
+        var upwards = new Matrix3x2(1, 0, 0, -1, 0, window.Y);
         var scale = Math.Max(window.X / picture.Bounds.Width, window.Y / picture.Bounds.Height);
-        var dimmed = new Picture("backdrop", area, painter =>
+        var filled = new Picture("backdrop", area, painter =>
         {
             painter.Box(area, Night);
-            painter.Draw(picture, area.Centre - picture.Bounds.Centre * scale, scale, tint: Dimming);
+            if (placement is { } scene)
+                Continue(painter, picture, scene * upwards, area);
+            else
+                painter.Draw(picture, area.Centre - picture.Bounds.Centre * scale, scale, tint: Dimming);
         })
         { IsOpaque = true };
-        return new Baked(dimmed, Vector2.One);
+        return new Baked(filled, Vector2.One);
     }
 
-    private Task<Baked> Start(Picture picture, Vector2 window) =>
-        inBackground ? Task.Run(() => Bake(picture, window)) : Task.FromResult(Bake(picture, window));
+    /// <summary>Draws a picture, and its top and bottom rows drawn out to the area's edges beyond it.</summary>
+    private static void Continue(Painter painter, Picture picture, Matrix3x2 placement, Rect area)
+    {
+        const float Stretch = 1000;
+        painter.Draw(picture, placement, Colour.White);
+        var bounds = picture.Bounds.Transformed(placement);
+        foreach (var (edge, beyond) in new[]
+        {
+            (picture.Bounds.Bottom, area with { Top = bounds.Bottom }),
+            (picture.Bounds.Top, area with { Bottom = bounds.Top }),
+        })
+        {
+            if (beyond.Height <= 0)
+                continue;
+
+            // A sliver at the edge, turned over onto the far side of it and drawn out.
+            var drawnOut = Matrix3x2.CreateTranslation(0, -edge) * Matrix3x2.CreateScale(1, -Stretch)
+                * Matrix3x2.CreateTranslation(0, edge);
+            painter.PushClip(beyond);
+            painter.Draw(picture, drawnOut * placement, Colour.White);
+            painter.PopClip();
+        }
+    }
+
+    private Task<Baked> Start(Picture picture, Vector2 window, Matrix3x2? placement) => inBackground
+        ? Task.Run(() => Bake(picture, window, placement))
+        : Task.FromResult(Bake(picture, window, placement));
 }

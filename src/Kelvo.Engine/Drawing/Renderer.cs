@@ -12,6 +12,10 @@ public sealed class Renderer : IDisposable
     private readonly SceneDissolve dissolve = new();
     private readonly List<Item> items = new(2048);
 
+    /// <summary>The scene's sprite of the view's backdrop, as found in this frame: it sets where the backdrop lies.</summary>
+    private Picture? backdropSprite;
+    private Matrix3x2? backdropPlacement;
+
     /// <param name="bakeInBackground">Scenery is baked off this thread and shows when ready, as a window wants.</param>
     public Renderer(bool bakeInBackground = false)
     {
@@ -41,9 +45,12 @@ public sealed class Renderer : IDisposable
         var view = app.View;
         var toWindow = view.WorldToWindow(view.WindowSize);
         painter.Begin(canvas, toWindow.M11 * View.UnitsPerPixel);
-        app.Guard((backdrop, view, canvas), static frame => frame.backdrop.Draw(frame.view, frame.canvas));
-
+        (backdropSprite, backdropPlacement) = (view.Backdrop, null);
         Collect(app.Scenes.Top, 0, 1, view.World);
+        var placement = backdropPlacement * toWindow;
+        app.Guard((backdrop, view, canvas, placement),
+            static frame => frame.backdrop.Draw(frame.view, frame.canvas, frame.placement));
+
         CollectionsMarshal.AsSpan(items).Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         ClipAwayHidden(view.World);
         var clip = Rect.Everything;
@@ -106,6 +113,8 @@ public sealed class Renderer : IDisposable
             {
                 if (component is IDrawable drawable && component.IsLive && drawable.Bounds.Transformed(toWorld).Overlaps(clip))
                     items.Add(new Item(drawable, ((long)order << 32) + items.Count, toWorld, alpha, clip));
+                if (component is Sprite { Picture: { } shown } sprite && shown == backdropSprite && component.IsLive)
+                    backdropPlacement ??= sprite.Placement(shown) * toWorld;
             }
         }
 

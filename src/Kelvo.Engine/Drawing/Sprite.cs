@@ -49,7 +49,8 @@ public sealed class Sprite(Picture? picture = null, float scale = 1) : Graphic
         painter.PopClip();
     }
 
-    private Matrix3x2 Placement(Picture shown) => Fit is { } room
+    /// <summary>From the picture's own pixels to the node's.</summary>
+    internal Matrix3x2 Placement(Picture shown) => Fit is { } room
         ? Matrix3x2.CreateTranslation(-shown.Bounds.Centre)
             * Matrix3x2.CreateScale(Math.Min(room.X / shown.Bounds.Width, room.Y / shown.Bounds.Height))
         : Matrix3x2.CreateScale(Scale);

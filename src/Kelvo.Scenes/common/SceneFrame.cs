@@ -20,7 +20,7 @@ public sealed class SceneFrame
         Canvas.With(Controller, Buttons);
         AddPages(new Node(Pages.Default));
         Shops.AddTo(this);
-        Canvas.Add(TipTheatre.Build());
+        Canvas.Add(TipTheatre.Build(), ShortNoticeBox.Build());
     }
 
     /// <summary>The canvas of the pages. Dialogs that are no page may be added to it too.</summary>

@@ -31,7 +31,8 @@ public static class WalletBar
 
     private static Node Lives(Action onPlus)
     {
-        var counter = Kit.Counter("Lives", "heart", onPlus: onPlus, width: CounterWidth);
+        var counter = Kit.Counter("Lives", "heart", onPlus: onPlus, width: CounterWidth,
+            plusIdle: () => InitScript.Lifes >= InitScript.CapOfLife);
         var (heart, timer) = (counter.Named("Icon").Scaled(1.15f), counter.Named("Count").With(new LIFESAddCounter()));
         var ordinary = new Node("Ordinary", heart, LifeCount(74).At(heart.LocalPosition + new Vector2(0, 2)), timer);
         var unlimited = new Node("Unlimited",

@@ -33,7 +33,9 @@ public static partial class Kit
     public static Node CornerBadge() => new Node("Badge", Badge().Pulsing(1.15f)).PoppingIn().At(38, 36);
 
     /// <summary>A dark pill with the nodes "Icon" and "Count" (a label), and a plus if pressing it does something.</summary>
-    public static Node Counter(string name, string icon, Func<int>? read = null, Action? onPlus = null, float width = 230)
+    /// <param name="plusIdle">While true, the plus shows grey: pressing it can do nothing then.</param>
+    public static Node Counter(
+        string name, string icon, Func<int>? read = null, Action? onPlus = null, float width = 230, Func<bool>? plusIdle = null)
     {
         var style = Styles.Light.Sized(28).Within(width - (onPlus is null ? 90 : 120));
         var counter = Area(width, 64,
@@ -43,7 +45,10 @@ public static partial class Kit
         if (onPlus is null)
             return counter.Called(name);
 
-        var plus = new Node("Plus", Sprite.Of(Piece("round", Tone.Green), 0.5f), Icon("plus", 25)).At(width / 2 - 24, 1);
+        var round = Sprite.Of(Piece("round", Tone.Green), 0.5f);
+        if (plusIdle is not null)
+            round = Either(plusIdle, Sprite.Of(Piece("round", Tone.Grey), 0.5f), round);
+        var plus = new Node("Plus", round, Icon("plus", 25)).At(width / 2 - 24, 1);
         return counter.Add(plus).Pressable(name, onPlus);
     }
 

@@ -35,7 +35,7 @@ internal static class SectionList
         var card = Kit.Area(CardWidth, CardHeight,
             open,
             closed,
-            Kit.Text(Stop.At(section).Place.Name, Caption).At(-220, -22),
+            Kit.Text(Stop.At(section).Name, Caption).At(-220, -22),
             Kit.Text($"Levels {(section - 1) * Levels + 1}–{section * Levels}", Caption.Sized(22)).At(-220, -54));
         card.Extent = Rect.Centred(CardWidth, CardHeight).Grown(20);
         return card.With(entry).Pressable($"Section ({section})", entry.jumptomap);

@@ -12,13 +12,15 @@ internal static class InvitePage
     {
         var list = SocialParts.List(Width, ListHeight, out var scroller, out var rows)
             .Add(Kit.Text("Nobody else has an account on this server yet.").As(out var emptyNote));
+        var button = Kit.Either(() => emptyNote.IsShown,
+            Kit.IconTextButton("invite", "Invite", send, Tone.Grey), Kit.IconTextButton("invite", "Invite", send, Tone.Green));
         return Kit.Popup(Pages.Invite, "Invite Friends", frame.Buttons.CloseMenu,
                 SocialParts.Reward("Invite friends for", FB_Controller.InvitationGems),
                 Kit.Area(Width, 44,
                     Kit.Text("Everyone", Styles.Body with { Align = TextAlign.Right }).At(BoxX - 40, 0),
                     CheckBox("CheckAll").At(BoxX, 0).Holding(out Toggle all)),
                 Kit.Area(Width, ListHeight + 24, list),
-                Kit.IconTextButton("invite", "Invite", send, Tone.Green))
+                button)
             .WithBalance().With(new invitePop
             {
                 Prefab = Row,

@@ -1,18 +1,18 @@
 namespace Kelvo.Scenes;
 
 /// <summary>A kind of country: how a level sees it from the deck, and what stands in it on the map.</summary>
-internal sealed record Place(string Name, Action<Vista> View, string Deck)
+internal sealed record Place(Action<Vista> View, string Deck)
 {
     /// <summary>Among the trees, stands for the season's own.</summary>
     public const string SeasonTree = "season";
 
-    public static readonly Place LakesideTown = new("Lakeside Town", Vistas.LakesideTown, "lacquer")
+    public static readonly Place LakesideTown = new(Vistas.LakesideTown, "lacquer")
     {
         Skyline = ["pagoda", "house"],
         Buildings = ["tea-house", "tea-house", "pavilion"],
     };
 
-    public static readonly Place BambooForest = new("Bamboo Forest", Vistas.BambooForest, "bamboo")
+    public static readonly Place BambooForest = new(Vistas.BambooForest, "bamboo")
     {
         Ridge = "karst",
         Ground = Colour.Hex(0x1C7858),
@@ -24,7 +24,7 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
         Details = ["panda", "mushrooms", "bush", "panda", "rocks", "mushrooms"],
     };
 
-    public static readonly Place MountainTemple = new("Mountain Temple", Vistas.MountainTemple, "stone")
+    public static readonly Place MountainTemple = new(Vistas.MountainTemple, "stone")
     {
         Ridge = "karst",
         Ground = Colour.Hex(0x2C5C8C),
@@ -37,7 +37,7 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
         Afloat = ["lotus", "lotus"],
     };
 
-    public static readonly Place Harbour = new("Lantern Harbour", Vistas.Harbour, "pier")
+    public static readonly Place Harbour = new(Vistas.Harbour, "pier")
     {
         Ridge = "islands",
         Ground = Colour.Hex(0x1C8890),
@@ -50,7 +50,7 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
         Afloat = ["junk"],
     };
 
-    public static readonly Place RiceTerraces = new("Rice Terraces", Vistas.RiceTerraces, "bamboo")
+    public static readonly Place RiceTerraces = new(Vistas.RiceTerraces, "bamboo")
     {
         Ridge = "terraces",
         Ground = Colour.Hex(0x349450),
@@ -61,7 +61,7 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
         Details = ["buffalo", "rice", "haystack", "rice", "crane", "rice", "rice"],
     };
 
-    public static readonly Place DesertOasis = new("Desert Oasis", Vistas.DesertOasis, "sandstone")
+    public static readonly Place DesertOasis = new(Vistas.DesertOasis, "sandstone")
     {
         Ridge = "dunes",
         Ground = Colour.Hex(0xC87848),
@@ -76,7 +76,7 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
         Afloat = ["lotus", "lotus"],
     };
 
-    public static readonly Place CanalTown = new("Willow Canals", Vistas.CanalTown, "stone")
+    public static readonly Place CanalTown = new(Vistas.CanalTown, "stone")
     {
         Ground = Colour.Hex(0x24707C),
         Road = Colour.Hex(0xF0D0A8),
@@ -86,7 +86,7 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
         Details = ["bush", "jars", "crane", "bush"],
     };
 
-    public static readonly Place FrontierWall = new("Frontier Wall", Vistas.FrontierWall, "sandstone")
+    public static readonly Place FrontierWall = new(Vistas.FrontierWall, "sandstone")
     {
         Ridge = "rampart",
         Ground = Colour.Hex(0x2C6C5C),
@@ -98,7 +98,7 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
         Details = ["banner", "rocks", "mushrooms", "cargo"],
     };
 
-    public static readonly Place SnowyVillage = new("Snowy Village", Vistas.SnowyVillage, "snow")
+    public static readonly Place SnowyVillage = new(Vistas.SnowyVillage, "snow")
     {
         Ridge = "peaks",
         Ground = Colour.Hex(0x8CA4DC),
@@ -110,7 +110,7 @@ internal sealed record Place(string Name, Action<Vista> View, string Deck)
         Details = ["snowman", "snow-rocks", "snow-rocks"],
     };
 
-    public static readonly Place PalaceCity = new("Palace City", Vistas.PalaceCity, "lacquer")
+    public static readonly Place PalaceCity = new(Vistas.PalaceCity, "lacquer")
     {
         Ground = Colour.Hex(0x2C5090),
         Road = Colour.Hex(0xF8CC88),

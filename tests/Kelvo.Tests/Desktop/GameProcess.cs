@@ -24,7 +24,7 @@ public sealed class GameProcess : IDisposable
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["WAYLAND_DISPLAY"] = "none";
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
         process = Process.Start(start)!;
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kelvo.Tests;
 
 public sealed class RealWindowTests : IDisposable
@@ -38,6 +40,24 @@ public sealed class RealWindowTests : IDisposable
         Assert.NotEqual(0, exitCode);
         Assert.StartsWith("--size takes", errors);
         Assert.Contains("Usage:", output);
+    }
+
+    [WindowFact]
+    public void Without_a_sound_card_the_terminal_gets_one_line_and_the_log_the_library_lines()
+    {
+        using var display = new VirtualDisplay(withOpenGl: false);
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "KelvoBubble.dll"), .. Arguments]);
+        start.Environment["SDL_AUDIO_DRIVER"] = "alsa";
+        start.Environment["ALSA_CARD"] = "NoSuchCard";
+        using var game = new GameProcess(display, start);
+        game.WaitForWindow();
+        game.CloseWindow();
+        var (exitCode, output, errors) = game.WaitForExit();
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal("", output);
+        Assert.Equal("No sound: no audio device could be opened.", errors.Trim());
+        Assert.Contains(" Warning No sound: ", File.ReadAllText(folder["log.txt"]));
     }
 
     private static string[] Refusal(string[] arguments)

@@ -147,6 +147,7 @@ public sealed class SignInTests : IDisposable
         game.Click("CheckAll");
         game.Click("Invite");
         Assert.False(game.Shows("InviteDialog"));
+        Assert.True(game.Shows(FB_Controller.NobodyChosen));
         game.Click("Check");
         Assert.False(list.checkalltoggle.IsOn);
         game.Click("Invite");
@@ -158,6 +159,19 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(650, Gems);
 
         Assert.Equal((true, false), (IsInvited("Oskar"), IsInvited("Noor")));
+    }
+
+    [Fact]
+    public void Invite_with_nobody_to_invite_says_so()
+    {
+        using var game = server.Start(Saves.Won(10));
+        game.OpenMap();
+        Array.ForEach(["Friends", "Sign in"], button => game.Click(button));
+        game.SignIn("Mei", isNew: true);
+        Array.ForEach(["Invite", "Invite"], button => game.Click(button));
+
+        Assert.True(game.Shows(FB_Controller.NobodyToInvite));
+        Assert.False(game.Shows("InviteDialog"));
     }
 
     [Fact]

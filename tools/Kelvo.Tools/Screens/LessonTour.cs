@@ -27,6 +27,14 @@ public sealed class LessonTour : ITour
             game.Run(1);
             if (Tutorial.Instance.StepIsRunning)
                 camera.Shoot(game, $"lesson-{level:000}-step");
+            if (level == 4)
+            {
+                // The words and the arrows have gone with the first shot, though the lesson counts three more.
+                game.ShootAt(new Vector2(3.5f, -1));
+                game.RunUntilSettled();
+                camera.Shoot(game, "lesson-004-after-the-first-shot");
+            }
+
             if (level == 7)
             {
                 game.Click(LessonOverlay.Tap);

@@ -7,6 +7,31 @@ public sealed class MenuTour : ITour
     {
         Panels(camera);
         SaveFailure(camera);
+        Notices(camera);
+    }
+
+    /// <summary>What controls say when they can do nothing: no browser to open, full lives, the outfit worn first.</summary>
+    private static void Notices(Camera camera)
+    {
+        using var game = new HeadlessGame(camera.Options with
+        {
+            Save = Saves.Won(3),
+            Start = options => KelvoGame.Start(options with { Device = new Device(new Log(), _ => false) }),
+        });
+        game.Run(1);
+        game.Click("Rate");
+        game.Run(1);
+        camera.Shoot(game, "menu-no-browser");
+        game.Click("OK");
+        game.Run(0.5f);
+        game.Click("Lives");
+        game.Run(0.5f);
+        camera.Shoot(game, "menu-lives-full");
+        popupcontroller.instance.ShowSkinShop(SkinData.Blue);
+        game.Run(1);
+        game.Click("Take off");
+        game.Run(0.5f);
+        camera.Shoot(game, "menu-outfit-worn-by-default");
     }
 
     private static void SaveFailure(Camera camera)

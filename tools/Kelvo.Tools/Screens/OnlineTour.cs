@@ -49,6 +49,9 @@ public sealed class OnlineTour : ITour
         Shoot("invite", after: "Check");
         Shoot("invite-confirm", after: "Invite");
         game.Click("Cancel");
+        game.Click("CheckAll");
+        game.Click("CheckAll");
+        Shoot("invite-nobody-chosen", after: "Invite");
         game.LoadLevel(13);
         game.Run(4);
         popupcontroller.instance.ShowShare();

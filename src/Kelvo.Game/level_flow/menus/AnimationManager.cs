@@ -5,6 +5,9 @@ public sealed partial class AnimationManager : Component
 {
     public const int RefillPrice = 350;
 
+    /// <summary>Why the lives' plus does nothing at full lives.</summary>
+    public const string LivesFull = "Your lives are full. Go and play!";
+
     public const string PlayMain = "PlayMain";
     public const string PlayMulti = "PlayMulti";
     public const string NotNow = "NotNow";
@@ -94,12 +97,14 @@ public sealed partial class AnimationManager : Component
         }
     }
 
-    /// <summary>Opens the life shop, if a life is missing.</summary>
+    /// <summary>Opens the life shop, if a life is missing; otherwise says that none is.</summary>
     public void BuyLifeShop()
     {
         SoundBase.Play(SoundBase.popup[0]);
         if (InitScript.Lifes < InitScript.CapOfLife)
             popupcontroller.instance.ShowPage(Pages.LiveShop);
+        else
+            ShortNotice.Say(LivesFull);
     }
 
     /// <summary>Opens the not-enough-gems page, with the gem shop made ready on a tab.</summary>

@@ -60,7 +60,8 @@ public sealed partial class Tutorial : Component
         }
         else if (count == 1 && CurrentLevel == 4)
         {
-            TutorObj.PointerGroup.Hide();
+            // The words and the arrows go together: arrows left alone would seem to point at something still to do.
+            TutorObj.Clear();
         }
         else if (count == 1 && CurrentLevel == 7)
         {

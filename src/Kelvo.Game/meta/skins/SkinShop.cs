@@ -5,6 +5,9 @@ public sealed class SkinShop : Component
 {
     public const int Price = 1000;
 
+    /// <summary>How a button that can do nothing now looks.</summary>
+    private const float IdleAlpha = 0.55f;
+
     private static readonly string[] blue_names =
         ["Tarzan Jake", "Yamato", "Cowboy", "Hanbok", "Ninja", " Royal Guard", "Commander", "Artilleryman"];
 
@@ -50,7 +53,19 @@ public sealed class SkinShop : Component
 
     public void OnClick_Equip() => EquipChar(_tmp);
 
-    public void OnClick_Remove() => RemoveChar();
+    /// <summary>Why "Take off" does nothing on the outfit that the game starts in.</summary>
+    public const string WornByDefault = "This is the outfit worn by default. Choose another one to change.";
+
+    /// <summary>The outfit on the stage is the one that taking an outfit off goes back to.</summary>
+    private bool ShowsDefault => _char == SkinData.Blue && _tmp == 0;
+
+    public void OnClick_Remove()
+    {
+        if (ShowsDefault)
+            ShortNotice.Say(WornByDefault);
+        else
+            RemoveChar();
+    }
 
     public void BuyChar(int ID)
     {
@@ -85,6 +100,7 @@ public sealed class SkinShop : Component
         Group[_char].Node.Show();
 
         btn_Remove.IsShown = Skins.Wears(_char, _tmp);
+        btn_Remove.Alpha = ShowsDefault ? IdleAlpha : 1;
         btn_Buy.IsShown = !Skins.Owns(_char, _tmp);
         btn_equip.IsShown = !btn_Remove.IsShown && !btn_Buy.IsShown;
         _name.Text = (_char == SkinData.Blue ? blue_names : pink_names)[_tmp];

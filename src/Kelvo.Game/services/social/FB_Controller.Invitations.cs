@@ -5,6 +5,11 @@ public sealed partial class FB_Controller
 {
     public const int InvitationGems = 200;
 
+    /// <summary>Why the invite button does nothing: the list is empty, or no box in it is checked.</summary>
+    public const string NobodyToInvite = "There is nobody to invite yet.";
+
+    public const string NobodyChosen = "Check the friends that you want to invite.";
+
     public required invitePop invitePanel { get; init; }
 
     /// <summary>How many friends can be invited.</summary>
@@ -18,6 +23,7 @@ public sealed partial class FB_Controller
         if (invitePanel.listIdchoose is not { Count: > 0 } recipients)
         {
             SoundBase.Play(SoundBase.Error);
+            ShortNotice.Say(invitePanel.count == 0 ? NobodyToInvite : NobodyChosen);
             return;
         }
 

@@ -77,14 +77,16 @@ public class LessonTests
     }
 
     [Fact]
-    public void The_bounce_hint_stays_for_four_shots()
+    public void The_bounce_hint_goes_with_its_words_and_the_lesson_with_the_fourth_shot()
     {
         using var game = Enter(4, sketch: "R B G Y R B G Y R B G Y");
+        Assert.True(game.Shows("BounceHint") && game.Shows("Bounce off walls to make skill shots"));
         for (var shot = 0; shot < 4; shot++)
         {
-            Assert.True(game.Shows("BounceHint"));
             game.ShootAt(new Vector2(3.5f, shot * 0.6f - 1));
             game.RunUntilSettled();
+            Assert.False(game.Shows("BounceHint") || game.Shows("Bounce off walls to make skill shots"));
+            Assert.Equal(shot < 3, Tutorial.Instance.isTutorial);
         }
 
         AssertPlayGoesOn(game);

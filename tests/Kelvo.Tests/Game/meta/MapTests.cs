@@ -164,6 +164,23 @@ public class MapTests
     }
 
     [Fact]
+    public void Every_section_of_the_journey_has_a_name_of_its_own()
+    {
+        using var game = Start(Saves.Won(5));
+        game.OpenMap();
+        game.Click("SectionList");
+
+        var names = Enumerable.Range(1, 100).TakeWhile(section => game.Shows($"Section ({section})"))
+            .Select(section => game.Find($"Section ({section})").AllBelow<Label>().Select(label => label.Text)
+                .Single(text => text != "" && !text.StartsWith("Levels") && !text.Contains('/')))
+            .ToList();
+
+        Assert.True(names.Count >= 59);
+        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.Equal(("Rice Terraces", "Paddy Field Stars"), (names[4], names[14]));
+    }
+
+    [Fact]
     public void The_ninth_visit_asks_for_a_rating_and_later_starts_the_count_again()
     {
         using var game = Start(Saves.Won(5) + Saves.With(SettingKeys.MapVisits, 8));

@@ -71,7 +71,6 @@ public class LauncherTests
         var queue = game.Queue;
 
         game.Game.Click("Change");
-        game.Game.Click("Change");
         game.RunUntilSettled();
         Assert.Equal([queue[1], queue[0], queue[2]], game.Queue);
 
@@ -79,6 +78,48 @@ public class LauncherTests
         game.Game.Click("Change");
         game.RunUntilSettled();
         Assert.Equal([queue[0], queue[2], queue[1]], game.Queue);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(2, 5)]
+    [InlineData(3, 9)]
+    public void Each_quick_tap_on_the_swap_arrows_swaps_once(int taps, int framesApart)
+    {
+        using var game = TestGame.InLevel(Top);
+        var queue = game.Queue;
+        var input = game.Game.App.Input;
+        for (var tap = 0; tap < taps; tap++)
+        {
+            // Pressed and released within one frame, as a quick click often is.
+            input.MoveTo(game.Game.Find("Change").Get<ChangeBoost>().Centre);
+            input.Press();
+            input.Release();
+            game.Game.Step(framesApart + 3);
+        }
+        game.Game.Run(1);
+
+        Assert.Equal(taps % 2 == 0 ? queue : [queue[1], queue[0], queue[2]], game.Queue);
+    }
+
+    [Fact]
+    public void A_swap_refused_while_a_shot_settles_is_heard_and_seen()
+    {
+        using var game = TestGame.InLevel(Top);
+        List<Sound> heard = [];
+        game.Game.App.Mixer.Played += heard.Add;
+        var next = game.Queue[1];
+        game.ShootAt(1, 1);
+        var arrows = game.Game.Find("Change");
+
+        game.Game.Click("Change");
+        var turned = arrows.Rotation;
+        game.RunUntilSettled();
+        game.Game.Run(1);
+
+        Assert.Contains(SoundBase.Error, heard);
+        Assert.NotEqual(0, turned);
+        Assert.Equal((next, 0f), (game.Loaded, arrows.Rotation));
     }
 
     [Theory]
