@@ -27,7 +27,7 @@ internal sealed class Online : IDisposable
         {
             embedded = new KelvoServer(new ServerOptions(Path.Combine(options.DataFolder, "server"))
             {
-                Play = new PlayLimits(ScoreReach.LastLevel, ScoreReach.MostScore),
+                Play = new PlayLimits(ScoreReach.LastLevel, () => ScoreReach.MostScore),
                 Warn = log.Warning,
             });
             Settings = Settings with { Server = embedded.Url, AccessKey = embedded.AccessKey };

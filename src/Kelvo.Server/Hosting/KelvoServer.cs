@@ -60,6 +60,7 @@ public sealed class KelvoServer : IDisposable
     {
         try
         {
+            _ = options.Play.MostScore; // Worked out here, and not on the caller's thread.
             database = new Database(Folder.Root);
             await Accounts.KeyOldNames(database);
             app = Build();

@@ -21,7 +21,7 @@ public sealed class ScratchServer : IDisposable
     }
 
     /// <summary>What the shipped levels let a player score.</summary>
-    public static PlayLimits Play => new(ScoreReach.LastLevel, ScoreReach.MostScore);
+    public static PlayLimits Play { get; } = new(ScoreReach.LastLevel, () => ScoreReach.MostScore);
 
     public KelvoServer Server { get; }
     public ManualTime Time { get; } = new();
