@@ -20,6 +20,7 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
 
     private const int NewAccountsPerAddress = 10;
     private const int NewAccountsInAll = 600;
+    private const int LongestName = 100;
     private const int ShortestPassword = 8;
     private const int LongestPassword = 128;
 
@@ -106,15 +107,16 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
     private async Task SignIn(HttpContext http)
     {
         var (name, password) = await http.Body<Credentials>();
+        // Names made before today's rules may break them, and still sign in.
         var wrong = Unauthorised("Wrong name or password.");
-        if (Names.Fault(name) is not null || password.Length > LongestPassword)
+        if (name.Length is 0 or > LongestName || password.Length > LongestPassword)
             throw wrong;
 
         var key = Names.Key(name);
         var (address, atName, fromHere) = (http.Sender(), $"guesses {key}", $"guesses {key} {http.Sender()}");
         quotas.Take($"tries {address}", TriesPerAddress, GuessWindow);
         if (quotas.Count(atName) >= GuessesAtName && quotas.Count(fromHere) > 0)
-            throw quotas.Refusal(fromHere);
+            throw quotas.Refuse(fromHere);
         quotas.Take(fromHere, GuessesPerName, GuessWindow);
         quotas.Take(atName, int.MaxValue, GuessWindow);
         var found = database.Read(

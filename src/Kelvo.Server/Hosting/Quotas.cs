@@ -44,7 +44,7 @@ internal sealed class Quotas(TimeProvider time)
     }
 
     /// <summary>Refuses as <see cref="Take"/> does, for a key whose window is open.</summary>
-    public Refusal Refusal(string key)
+    public Refusal Refuse(string key)
     {
         lock (gate)
             return TooMany(windows.TryGetValue(key, out var open) ? open : new Window(time.GetUtcNow()));

@@ -1,7 +1,10 @@
 using System.Net;
 using System.Net.Http.Json;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using Kelvo.Server;
+using Microsoft.AspNetCore.Identity;
 using Microsoft.Data.Sqlite;
 using SkiaSharp;
 using Xunit.Abstractions;
@@ -12,6 +15,8 @@ namespace Kelvo.Tests;
 public sealed class SharedServerTests(ITestOutputHelper output) : IDisposable
 {
     private const string Owner = "127.0.0.2";
+
+    private static readonly string[] Columns = ["userName", "MAX-SCORE", "MAX-STAR", "MAX-LEVEL"];
 
     private readonly ScratchServer server = new();
 
@@ -156,7 +161,7 @@ public sealed class SharedServerTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(
             ["Mei 90000 70 30", $"Noor 0 {3 * play.LastLevel} {play.LastLevel}"],
             board.GetProperty("data").EnumerateArray().Select(entry =>
-                string.Join(' ', new[] { "userName", "MAX-SCORE", "MAX-STAR", "MAX-LEVEL" }.Select(key => entry.GetProperty(key)))));
+                string.Join(' ', Columns.Select(key => entry.GetProperty(key)))));
         Assert.InRange(play.MostScore, 20_000_000, int.MaxValue - 1);
         output.WriteLine($"Most score: {play.MostScore:N0} over {play.LastLevel} levels");
     }
@@ -203,6 +208,50 @@ public sealed class SharedServerTests(ITestOutputHelper output) : IDisposable
 
         using var picture = SKBitmap.Decode(await reply.Content.ReadAsByteArrayAsync());
         Assert.Equal(("image/jpeg", 1200), (reply.Content.Headers.ContentType?.MediaType, picture.Width));
+    }
+
+    [Fact]
+    public async Task A_file_from_before_keeps_its_players_and_their_sign_ins_under_the_new_keys()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+        Directory.CreateDirectory(folder);
+        try
+        {
+            var token = "an-old-sign-in";
+            using (var old = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=False"))
+            {
+                old.Open();
+                using var command = new SqliteCommand(
+                    $"""
+                    CREATE TABLE accounts (id INTEGER PRIMARY KEY, name TEXT NOT NULL, name_key TEXT NOT NULL UNIQUE,
+                      password_hash TEXT NOT NULL);
+                    CREATE TABLE sessions (token_hash BLOB PRIMARY KEY, account INTEGER NOT NULL) WITHOUT ROWID;
+                    CREATE TABLE push_devices (device TEXT PRIMARY KEY, token_hash BLOB NOT NULL UNIQUE,
+                      delivered INTEGER NOT NULL DEFAULT 0);
+                    INSERT INTO accounts VALUES (1, 'Ｍei', 'ｍei', @hash);
+                    INSERT INTO sessions VALUES (@token, 1);
+                    """,
+                    old);
+                var hash = new PasswordHasher<string>().HashPassword("Ｍei", ScratchServer.Password);
+                command.Parameters.AddWithValue("@hash", hash);
+                command.Parameters.AddWithValue("@token", SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+                command.ExecuteNonQuery();
+            }
+
+            using var again = new KelvoServer(new ServerOptions(folder) { Play = ScratchServer.Play });
+            await again.Ready;
+            using var client = ScratchServer.ClientOf(new Uri(again.Url));
+            client.DefaultRequestHeaders.Authorization = new("Bearer", token);
+
+            Assert.Equal(200, (await Get(client, "/leaderboard/LEADERBOARD")).Status);
+            var (kept, same) = (new { name = "Ｍei", password = ScratchServer.Password }, new { name = "MEI", password = "new one!" });
+            Assert.Equal(200, (await Post(client, "/social/sign-in", kept)).Status);
+            Assert.Equal(409, (await Post(client, "/social/accounts", same)).Status);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private static async Task<(int Status, int RetryAfter)> SignIn(HttpClient client, string password) =>
