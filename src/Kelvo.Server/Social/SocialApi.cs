@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.AspNetCore.WebUtilities;
 
 namespace Kelvo.Server;
@@ -16,7 +17,12 @@ internal sealed class SocialApi(Database database, Accounts accounts, Quotas quo
 
     private const int RequestsPerPlayer = 30;
 
+    /// <summary>Pictures kept drawn, as the same friends' are asked for on every visit to the map.</summary>
+    private const int PicturesKept = 256;
+
     private static readonly TimeSpan PictureWindow = TimeSpan.FromMinutes(1);
+
+    private readonly ConcurrentDictionary<(string Name, int Side), byte[]> pictures = [];
     private static readonly TimeSpan RequestWindow = TimeSpan.FromHours(1);
 
     public void Map(IEndpointRouteBuilder routes)
@@ -35,7 +41,9 @@ internal sealed class SocialApi(Database database, Accounts accounts, Quotas quo
         var side = http.Count("width", Portrait.LargestSide);
         quotas.Take("pictures", PicturesInAll, PictureWindow);
         quotas.Take($"pictures {http.Sender()}", PicturesPerAddress, PictureWindow);
-        return http.Reply(Portrait.Png(name, side), "image/png");
+        if (pictures.Count >= PicturesKept)
+            pictures.Clear();
+        return http.Reply(pictures.GetOrAdd((name, side), key => Portrait.Png(key.Name, key.Side)), "image/png");
     }
 
     private string NameOf(long id) =>
