@@ -18,7 +18,6 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
     /// <summary>Sign-ins and sign-ups that one address may try, at any names.</summary>
     private const int TriesPerAddress = 50;
 
-    private const int NewAccountsPerAddress = 10;
     private const int NewAccountsInAll = 600;
     private const int LongestName = 100;
     private const int ShortestPassword = 8;
@@ -90,7 +89,6 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
         var address = http.Sender();
         quotas.Take($"tries {address}", TriesPerAddress, GuessWindow);
         quotas.Take("new accounts", NewAccountsInAll, NewAccountWindow);
-        quotas.Take($"new accounts {address}", NewAccountsPerAddress, NewAccountWindow);
         var hash = hasher.HashPassword(name, password);
         var ids = await database.Write(connection => connection.Rows(
             $"""

@@ -9,7 +9,7 @@ internal sealed class SocialApi(Database database, Accounts accounts, Quotas quo
     private const int MostFriends = 50;
     private const int LongestText = 200;
 
-    /// <summary>Pictures that one address may have drawn in a window: enough for a map, a leaderboard and invitations.</summary>
+    /// <summary>Pictures that one address may have drawn in a window, beside those drawn already.</summary>
     private const int PicturesPerAddress = 200;
 
     /// <summary>Pictures drawn in a window for everyone, which takes a few seconds of one core.</summary>
@@ -38,12 +38,18 @@ internal sealed class SocialApi(Database database, Accounts accounts, Quotas quo
 
     private Task SendPicture(HttpContext http, string name)
     {
+        // Only drawing costs, so only pictures that have to be drawn are counted.
         var side = http.Count("width", Portrait.LargestSide);
-        quotas.Take("pictures", PicturesInAll, PictureWindow);
-        quotas.Take($"pictures {http.Sender()}", PicturesPerAddress, PictureWindow);
-        if (pictures.Count >= PicturesKept)
-            pictures.Clear();
-        return http.Reply(pictures.GetOrAdd((name, side), key => Portrait.Png(key.Name, key.Side)), "image/png");
+        if (!pictures.TryGetValue((name, side), out var png))
+        {
+            quotas.Take("pictures", PicturesInAll, PictureWindow);
+            quotas.Take($"pictures {http.Sender()}", PicturesPerAddress, PictureWindow);
+            if (pictures.Count >= PicturesKept)
+                pictures.Clear();
+            png = pictures[(name, side)] = Portrait.Png(name, side);
+        }
+
+        return http.Reply(png, "image/png");
     }
 
     private string NameOf(long id) =>

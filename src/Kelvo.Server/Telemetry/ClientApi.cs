@@ -14,10 +14,10 @@ internal sealed class ClientApi(Database database, ServerFolder folder, string a
     private const int DevicesKept = 100_000;
 
     /// <summary>Events that one address may send in a window, well above what a game sends while it is played.</summary>
-    private const int EventsPerAddress = 600;
+    private const int EventsPerAddress = 1_000;
 
     private const int EventsInAll = 20_000;
-    private const int NoticesPerAddress = 20;
+    private const int NoticesPerAddress = 100;
     private const int NoticesInAll = 2_000;
 
     private static readonly TimeSpan EventWindow = TimeSpan.FromMinutes(10);

@@ -8,7 +8,7 @@ internal sealed class PushApi(Database database, Accounts accounts, ServerFolder
     private const int LongestId = 100;
 
     /// <summary>Registrations that one address may make in a window; a game makes one a run.</summary>
-    private const int RegistrationsPerAddress = 20;
+    private const int RegistrationsPerAddress = 100;
 
     private const int RegistrationsInAll = 2_000;
 

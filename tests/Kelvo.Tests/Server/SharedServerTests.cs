@@ -60,8 +60,8 @@ public sealed class SharedServerTests(ITestOutputHelper output) : IDisposable
         using var owner = server.Client(Owner);
         (string Path, Func<int, object> Body, int PerAddress)[] services =
         [
-            ("/push/tokens", n => new { device = $"made up {n}" }, 20),
-            ("/analytics/events", n => new { device = "1", name = $"event {n}", parameters = new { } }, 600),
+            ("/push/tokens", n => new { device = $"made up {n}" }, 100),
+            ("/analytics/events", n => new { device = "1", name = $"event {n}", parameters = new { } }, 1_000),
         ];
         foreach (var (path, body, perAddress) in services)
         {
@@ -72,9 +72,11 @@ public sealed class SharedServerTests(ITestOutputHelper output) : IDisposable
             Assert.Equal(200, (await Post(owner, path, body(-1))).Status);
         }
 
-        var pictures = await Task.WhenAll(Enumerable.Range(0, 205).Select(_ => Get(player, "/social/1/picture?width=4")));
+        // A picture drawn already costs nothing and is not counted.
+        var pictures = await Task.WhenAll(Enumerable.Range(1, 205).Select(side => Get(player, $"/social/1/picture?width={side}")));
         Assert.Equal(5, pictures.Count(reply => reply.Status == 429));
-        Assert.Equal(200, (await Get(owner, "/social/1/picture?width=4")).Status);
+        Assert.Equal(200, (await Get(player, "/social/1/picture?width=1")).Status);
+        Assert.Equal(200, (await Get(owner, "/social/1/picture?width=250")).Status);
 
         var token = (await (await owner.PostAsJsonAsync("/push/tokens", new { device = "kept" })).Content
             .ReadFromJsonAsync<JsonElement>()).GetProperty("token").GetString();
