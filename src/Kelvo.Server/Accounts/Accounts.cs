@@ -29,8 +29,8 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
     private static readonly TimeSpan GuessWindow = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan NewAccountWindow = TimeSpan.FromHours(1);
 
-    /// <summary>How long a sign-in lasts. The game signs in again when it has lapsed.</summary>
-    public static readonly TimeSpan SessionLife = TimeSpan.FromDays(30);
+    /// <summary>How long a sign-in lasts; then the player signs in again.</summary>
+    private static readonly TimeSpan SessionLife = TimeSpan.FromDays(30);
 
     private readonly PasswordHasher<string> hasher = new();
 

@@ -18,7 +18,7 @@ internal sealed class PushApi(Database database, Accounts accounts, ServerFolder
     private static readonly TimeSpan RegistrationWindow = TimeSpan.FromHours(1);
 
     /// <summary>A device that has not asked for messages for this long is forgotten; it registers again if it comes back.</summary>
-    public static readonly TimeSpan DeviceLife = TimeSpan.FromDays(30);
+    private static readonly TimeSpan DeviceLife = TimeSpan.FromDays(30);
 
     public void Map(IEndpointRouteBuilder routes)
     {
