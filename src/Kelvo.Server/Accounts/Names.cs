@@ -28,13 +28,16 @@ internal static class Names
     }
 
     /// <summary>What two names that look alike share: the name in its plainest form, with case folded.</summary>
-    public static string Key(string name) => Plain(name).ToUpperInvariant().ToLowerInvariant();
+    /// <remarks>A letter that the table lacks is folded as the runtime cases it, one letter for one.</remarks>
+    public static string Key(string name) => string.Concat(Plain(name).EnumerateRunes().Select(rune =>
+        FoldedForms.Value.GetValueOrDefault(rune.Value) ?? rune.ToString().ToUpperInvariant().ToLowerInvariant()));
 
     // Hangul syllables are built from their jamo by arithmetic.
     private const int SyllableBase = 0xAC00, LeadBase = 0x1100, VowelBase = 0x1161, TailBase = 0x11A7;
     private const int Leads = 19, Vowels = 21, Tails = 28;
 
-    private static readonly Lazy<Dictionary<int, string>> PlainForms = new(ReadPlainForms);
+    private static readonly Lazy<Dictionary<int, string>> PlainForms = new(() => Forms("plain-forms.txt"));
+    private static readonly Lazy<Dictionary<int, string>> FoldedForms = new(() => Forms("folded-forms.txt"));
 
     /// <summary>
     /// The name in its compatibility composition, for the letters, digits, blanks and signs that a name may have. The
@@ -72,9 +75,10 @@ internal static class Names
         return composed.ToString();
     }
 
-    private static Dictionary<int, string> ReadPlainForms()
+    /// <summary>A table of letters and the texts that they stand for.</summary>
+    private static Dictionary<int, string> Forms(string table)
     {
-        using var file = new StreamReader(typeof(Names).Assembly.GetManifestResourceStream("plain-forms.txt")!);
+        using var file = new StreamReader(typeof(Names).Assembly.GetManifestResourceStream(table)!);
         var forms = new Dictionary<int, string>();
         while (file.ReadLine() is { } line)
         {

@@ -172,8 +172,10 @@ public sealed class SharedServerTests(ITestOutputHelper output) : IDisposable
     public async Task A_name_that_looks_like_another_or_mixes_alphabets_is_refused()
     {
         server.AddPlayer("Mei Lin").Dispose();
+        server.AddPlayer("Straße").Dispose();
         (string Name, int Status, string Says)[] cases =
         [
+            ("STRASSE", 409, "taken"),
             ("M\u0435i", 400, "one alphabet"), // a Cyrillic e
             ("\u0410lex", 400, "one alphabet"), // a Cyrillic A
             ("Ｍei", 400, "special forms"),
