@@ -25,7 +25,11 @@ internal sealed class Online : IDisposable
 
         try
         {
-            embedded = new KelvoServer(new ServerOptions(Path.Combine(options.DataFolder, "server")) { Warn = log.Warning });
+            embedded = new KelvoServer(new ServerOptions(Path.Combine(options.DataFolder, "server"))
+            {
+                Play = new PlayLimits(ScoreReach.LastLevel, () => ScoreReach.MostScore),
+                Warn = log.Warning,
+            });
             Settings = Settings with { Server = embedded.Url, AccessKey = embedded.AccessKey };
         }
         catch (Exception failure) when (failure is SocketException || FileFailure.Is(failure))

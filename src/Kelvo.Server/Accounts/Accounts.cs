@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using System.Runtime.CompilerServices;
 using Microsoft.AspNetCore.Identity;
 
 namespace Kelvo.Server;
@@ -7,14 +7,54 @@ namespace Kelvo.Server;
 internal sealed record Account(long Id, string Name);
 
 /// <summary>Makes accounts, signs players in and out, and tells who sent a request.</summary>
-internal sealed partial class Accounts(Database database, GuessLimiter limiter)
+internal sealed class Accounts(Database database, Quotas quotas, TimeProvider time)
 {
-    private const int TriesPerName = 5;
+    /// <summary>Wrong passwords that one address may try at one name in a window.</summary>
+    private const int GuessesPerName = 5;
+
+    /// <summary>Wrong passwords at one name from everywhere, after which only addresses that have guessed none may try.</summary>
+    private const int GuessesAtName = 20;
+
+    /// <summary>Sign-ins and sign-ups that one address may try, at any names.</summary>
     private const int TriesPerAddress = 50;
+
+    private const int NewAccountsInAll = 600;
+    private const int LongestName = 100;
     private const int ShortestPassword = 8;
     private const int LongestPassword = 128;
 
+    /// <summary>The newest sign-ins of an account are kept; signing in once more ends the oldest.</summary>
+    private const int SessionsPerAccount = 10;
+
+    private static readonly TimeSpan GuessWindow = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan NewAccountWindow = TimeSpan.FromHours(1);
+
+    /// <summary>How long a sign-in lasts; then the player signs in again.</summary>
+    private static readonly TimeSpan SessionLife = TimeSpan.FromDays(30);
+
     private readonly PasswordHasher<string> hasher = new();
+
+    /// <summary>
+    /// Keys the names of a file from before the keys were the names' plainest forms, once. A name whose new key another
+    /// already has keeps its old one, and so both players their names.
+    /// </summary>
+    public static async Task KeyOldNames(Database database)
+    {
+        const int PlainKeys = 1;
+        if (database.Read($"PRAGMA user_version", row => row.GetInt32(0))[0] >= PlainKeys)
+            return;
+
+        var stale = database.Read(
+            $"SELECT id, name, name_key FROM accounts",
+            row => (Id: row.GetInt64(0), Key: Names.Key(row.GetString(1)), Kept: row.GetString(2)))
+            .Where(account => account.Key != account.Kept);
+        await database.Write(connection =>
+        {
+            foreach (var (id, key, _) in stale)
+                connection.Run($"UPDATE OR IGNORE accounts SET name_key = {key} WHERE id = {id}");
+            return connection.Run(FormattableStringFactory.Create($"PRAGMA user_version = {PlainKeys}"));
+        });
+    }
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -27,50 +67,56 @@ internal sealed partial class Accounts(Database database, GuessLimiter limiter)
     public Account Caller(HttpContext http) => FindCaller(http) ?? throw Unauthorised("Sign in first.");
 
     public Account? FindCaller(HttpContext http) => database.Read(
-        $"SELECT id, name FROM sessions JOIN accounts ON id = account WHERE token_hash = {Secrets.Hash(TokenOf(http))}",
+        $"""
+        SELECT id, name FROM sessions JOIN accounts ON id = account
+        WHERE token_hash = {Secrets.Hash(TokenOf(http))} AND opened > {(time.GetUtcNow() - SessionLife).ToUnixTimeSeconds()}
+        """,
         row => new Account(row.GetInt64(0), row.GetString(1))).FirstOrDefault();
 
     private static string TokenOf(HttpContext http) =>
         http.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "";
 
-    private static string AddressOf(HttpContext http) => $"address {http.Connection.RemoteIpAddress}";
-
     private static Refusal Unauthorised(string reason) => new(reason, StatusCodes.Status401Unauthorized);
-
-    [GeneratedRegex(@"\A(?=.{2,24}\z)[\p{L}\p{Nd}][\p{L}\p{Nd}_.'-]*( [\p{L}\p{Nd}_.'-]+)*\z")]
-    private static partial Regex SoundName();
 
     private async Task Create(HttpContext http)
     {
         var (name, password) = await http.Body<Credentials>();
-        if (!SoundName().IsMatch(name))
-            throw new Refusal("A name has 2 to 24 letters, digits and blanks.");
+        if (Names.Fault(name) is { } fault)
+            throw new Refusal(fault);
         if (password.Length is < ShortestPassword or > LongestPassword)
             throw new Refusal($"A password needs at least {ShortestPassword} characters, and at most {LongestPassword}.");
 
-        limiter.Take(AddressOf(http), TriesPerAddress);
+        var address = http.Sender();
+        quotas.Take($"tries {address}", TriesPerAddress, GuessWindow);
+        quotas.Take("new accounts", NewAccountsInAll, NewAccountWindow);
         var hash = hasher.HashPassword(name, password);
         var ids = await database.Write(connection => connection.Rows(
             $"""
-            INSERT INTO accounts (name, name_key, password_hash) VALUES ({name}, {name.ToLowerInvariant()}, {hash})
+            INSERT INTO accounts (name, name_key, password_hash) VALUES ({name}, {Names.Key(name)}, {hash})
             ON CONFLICT DO NOTHING RETURNING id
             """,
             row => row.GetInt64(0)));
         if (ids is not [var id])
-            throw new Refusal("That name is taken.", StatusCodes.Status409Conflict);
+            throw new Refusal("That name is taken, or looks too much like one that is.", StatusCodes.Status409Conflict);
         await OpenSession(http, new Account(id, name));
     }
 
+    // A guesser is held back by their address, and at each name, while the owner, who has not guessed, gets in at once.
     private async Task SignIn(HttpContext http)
     {
         var (name, password) = await http.Body<Credentials>();
+        // Names made before today's rules may break them, and still sign in.
         var wrong = Unauthorised("Wrong name or password.");
-        if (!SoundName().IsMatch(name) || password.Length > LongestPassword)
+        if (name.Length is 0 or > LongestName || password.Length > LongestPassword)
             throw wrong;
 
-        var key = name.ToLowerInvariant();
-        limiter.Take(AddressOf(http), TriesPerAddress);
-        limiter.Take($"name {key}", TriesPerName);
+        var key = Names.Key(name);
+        var (address, atName, fromHere) = (http.Sender(), $"guesses {key}", $"guesses {key} {http.Sender()}");
+        quotas.Take($"tries {address}", TriesPerAddress, GuessWindow);
+        if (quotas.Count(atName) >= GuessesAtName && quotas.Count(fromHere) > 0)
+            throw quotas.Refuse(fromHere);
+        quotas.Take(fromHere, GuessesPerName, GuessWindow);
+        quotas.Take(atName, int.MaxValue, GuessWindow);
         var found = database.Read(
             $"SELECT id, name, password_hash FROM accounts WHERE name_key = {key}",
             row => (new Account(row.GetInt64(0), row.GetString(1)), row.GetString(2)));
@@ -78,8 +124,9 @@ internal sealed partial class Accounts(Database database, GuessLimiter limiter)
             || hasher.VerifyHashedPassword(name, hash, password) == PasswordVerificationResult.Failed)
             throw wrong;
 
-        limiter.Forgive(AddressOf(http));
-        limiter.Forgive($"name {key}");
+        quotas.Forgive($"tries {address}");
+        quotas.Forgive(fromHere);
+        quotas.Forgive(atName);
         await OpenSession(http, account);
     }
 
@@ -92,7 +139,17 @@ internal sealed partial class Accounts(Database database, GuessLimiter limiter)
     private async Task OpenSession(HttpContext http, Account account)
     {
         var token = Secrets.NewToken();
-        await database.Write($"INSERT INTO sessions VALUES ({Secrets.Hash(token)}, {account.Id})");
+        var now = time.GetUtcNow();
+        await database.Write(connection =>
+        {
+            connection.Run($"DELETE FROM sessions WHERE opened <= {(now - SessionLife).ToUnixTimeSeconds()}");
+            connection.Run($"INSERT INTO sessions VALUES ({Secrets.Hash(token)}, {account.Id}, {now.ToUnixTimeSeconds()})");
+            return connection.Run(
+                $"""
+                DELETE FROM sessions WHERE account = {account.Id} AND token_hash NOT IN (
+                  SELECT token_hash FROM sessions WHERE account = {account.Id} ORDER BY opened DESC LIMIT {SessionsPerAccount})
+                """);
+        });
         await http.Reply(new { id = $"{account.Id}", name = account.Name, token });
     }
 

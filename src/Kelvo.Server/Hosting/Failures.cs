@@ -16,6 +16,8 @@ internal sealed class Failures(Action<string> warn)
         }
         catch (Refusal refusal)
         {
+            if (refusal.RetryAfter is { } wait)
+                http.Response.Headers.RetryAfter = $"{(int)Math.Ceiling(wait.TotalSeconds)}";
             await Answer(http, refusal.Status, refusal.Message);
         }
         catch (BadHttpRequestException malformed)

@@ -60,15 +60,18 @@ public sealed class KelvoServer : IDisposable
     {
         try
         {
+            _ = options.Play.MostScore; // Worked out here, and not on the caller's thread.
             database = new Database(Folder.Root);
+            await Accounts.KeyOldNames(database);
             app = Build();
-            var accounts = new Accounts(database, new GuessLimiter(options.Time));
+            var quotas = new Quotas(options.Time);
+            var accounts = new Accounts(database, quotas, options.Time);
             app.Use(new Failures(options.Warn).Handle);
             accounts.Map(app);
-            new SocialApi(database, accounts, options.Time).Map(app);
-            new LeaderboardApi(database, accounts).Map(app);
-            new ClientApi(database, Folder, AccessKey, options.Time).Map(app);
-            new PushApi(database, accounts, Folder).Map(app);
+            new SocialApi(database, accounts, quotas, options.Play, options.Time).Map(app);
+            new LeaderboardApi(database, accounts, options.Play).Map(app);
+            new ClientApi(database, Folder, AccessKey, quotas, options.Time).Map(app);
+            new PushApi(database, accounts, Folder, quotas, options.Time).Map(app);
             new Site(database, Folder).Map(app);
             await app.StartAsync();
         }

@@ -12,6 +12,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>When empty, the server makes a key and keeps it in its folder.</summary>
     public string AccessKey { get; init; } = "";
 
+    /// <summary>What the game can score, which the leaderboard holds to.</summary>
+    public required PlayLimits Play { get; init; }
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Hears of the server's own failures, on any thread. It is never given a password, a token or a key.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 
 namespace Kelvo.Server;
@@ -48,6 +50,15 @@ internal static class Wire
 
     /// <summary>The reply to a request that has been carried out and has nothing to tell.</summary>
     public static Task ReplyDone(this HttpContext http) => http.Reply(new { success = true });
+
+    /// <summary>Where a request comes from: its address, or for IPv6 the network of 64 bits that one machine gets.</summary>
+    public static string Sender(this HttpContext http) => http.Connection.RemoteIpAddress switch
+    {
+        { AddressFamily: AddressFamily.InterNetworkV6, IsIPv4MappedToIPv6: false } v6 =>
+            $"{new IPAddress([.. v6.GetAddressBytes()[..8], .. new byte[8]])}/64",
+        { } address => $"{address.MapToIPv4()}",
+        null => "",
+    };
 
     public static string Route(this HttpContext http, string name) => (string)http.GetRouteValue(name)!;
 

@@ -1,7 +1,7 @@
 namespace Kelvo.Server;
 
 /// <summary>The leaderboard: each player's highest total score, stars and level, ranked by score.</summary>
-internal sealed class LeaderboardApi(Database database, Accounts accounts)
+internal sealed class LeaderboardApi(Database database, Accounts accounts, PlayLimits play)
 {
     private const string ShortCode = "LEADERBOARD";
     private const int MostEntries = 50;
@@ -21,15 +21,15 @@ internal sealed class LeaderboardApi(Database database, Accounts accounts)
     {
         var caller = accounts.Caller(http);
         var (key, attributes) = await http.Body<ScoreEvent>();
-        int Value(string name) => attributes.TryGetValue(name, out var value) && value >= 0
+        int Value(string name, int most) => attributes.TryGetValue(name, out var value) && value >= 0 && value <= most
             ? value
-            : throw new Refusal($"{key} needs the attribute {name}, of 0 or more.");
+            : throw new Refusal($"{key} needs the attribute {name}, from 0 to {most}, which play can reach.");
 
         var (score, star, level) = key switch
         {
-            "SUBMIT_SCORE" => (Value("SCORE"), 0, 0),
-            "SUBMIT_STAR" => (0, Value("STAR"), 0),
-            "SUBMIT_LEVEL" => (0, 0, Value("LEVEL")),
+            "SUBMIT_SCORE" => (Value("SCORE", play.MostScore), 0, 0),
+            "SUBMIT_STAR" => (0, Value("STAR", play.MostStars), 0),
+            "SUBMIT_LEVEL" => (0, 0, Value("LEVEL", play.LastLevel)),
             _ => throw new Refusal("There is no such event."),
         };
         await database.Write(

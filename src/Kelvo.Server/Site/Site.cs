@@ -32,9 +32,16 @@ internal sealed partial class Site(Database database, ServerFolder folder)
     [GeneratedRegex(@"\A[\w-]{1,64}\.(png|jpg)\z")]
     private static partial Regex ImageName();
 
-    private Task SendImage(HttpContext http) => ImageName().Match(http.Route("name")) is { Success: true, Value: var name }
-        ? SendFile(http, Path.Combine(folder.Images, name), name.EndsWith(".png") ? "image/png" : "image/jpeg")
-        : throw new Refusal("A picture's name is a word and .png or .jpg.");
+    private Task SendImage(HttpContext http)
+    {
+        if (ImageName().Match(http.Route("name")) is not { Success: true, Value: var name })
+            throw new Refusal("A picture's name is a word and .png or .jpg.");
+
+        var path = Path.Combine(folder.Images, name);
+        return name == SharePicture.Name && !File.Exists(path)
+            ? http.Reply(SharePicture.Jpeg, "image/jpeg")
+            : SendFile(http, path, name.EndsWith(".png") ? "image/png" : "image/jpeg");
+    }
 
     private Task SendCommunity(HttpContext http)
     {

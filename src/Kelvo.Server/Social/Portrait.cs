@@ -15,7 +15,7 @@ internal static class Portrait
     private static readonly SKColor Cream = new(0xFF, 0xF8, 0xE6);
     private static readonly SKColor Pink = new(0xFF, 0xA3, 0xBC);
 
-    private static readonly SKTypeface Typeface =
+    internal static readonly SKTypeface Typeface =
         SKTypeface.FromStream(typeof(Portrait).Assembly.GetManifestResourceStream("ExtraBold.ttf"));
 
     public static byte[] Png(string name, int side)
@@ -35,7 +35,7 @@ internal static class Portrait
         return png.ToArray();
     }
 
-    private static void DrawHead(SKCanvas canvas)
+    internal static void DrawHead(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true };
         void Disc(float x, float y, float radius, SKColor colour)

@@ -1,12 +1,29 @@
+using System.Collections.Concurrent;
 using Microsoft.AspNetCore.WebUtilities;
 
 namespace Kelvo.Server;
 
 /// <summary>Pictures, friends, scores, shares and app requests. Every other account is a friend.</summary>
-internal sealed class SocialApi(Database database, Accounts accounts, TimeProvider time)
+internal sealed class SocialApi(Database database, Accounts accounts, Quotas quotas, PlayLimits play, TimeProvider time)
 {
     private const int MostFriends = 50;
     private const int LongestText = 200;
+
+    /// <summary>Pictures that one address may have drawn in a window, beside those drawn already.</summary>
+    private const int PicturesPerAddress = 200;
+
+    /// <summary>Pictures drawn in a window for everyone, which takes a few seconds of one core.</summary>
+    private const int PicturesInAll = 1_000;
+
+    private const int RequestsPerPlayer = 30;
+
+    /// <summary>Pictures kept drawn, as the same friends' are asked for on every visit to the map.</summary>
+    private const int PicturesKept = 256;
+
+    private static readonly TimeSpan PictureWindow = TimeSpan.FromMinutes(1);
+
+    private readonly ConcurrentDictionary<(string Name, int Side), byte[]> pictures = [];
+    private static readonly TimeSpan RequestWindow = TimeSpan.FromHours(1);
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -19,8 +36,21 @@ internal sealed class SocialApi(Database database, Accounts accounts, TimeProvid
         routes.MapPost("/social/me/requests", SendRequests);
     }
 
-    private static Task SendPicture(HttpContext http, string name) =>
-        http.Reply(Portrait.Png(name, http.Count("width", Portrait.LargestSide)), "image/png");
+    private Task SendPicture(HttpContext http, string name)
+    {
+        // Only drawing costs, so only pictures that have to be drawn are counted.
+        var side = http.Count("width", Portrait.LargestSide);
+        if (!pictures.TryGetValue((name, side), out var png))
+        {
+            quotas.Take("pictures", PicturesInAll, PictureWindow);
+            quotas.Take($"pictures {http.Sender()}", PicturesPerAddress, PictureWindow);
+            if (pictures.Count >= PicturesKept)
+                pictures.Clear();
+            png = pictures[(name, side)] = Portrait.Png(name, side);
+        }
+
+        return http.Reply(png, "image/png");
+    }
 
     private string NameOf(long id) =>
         database.Read($"SELECT name FROM accounts WHERE id = {id}", row => row.GetString(0)).FirstOrDefault()
@@ -58,7 +88,8 @@ internal sealed class SocialApi(Database database, Accounts accounts, TimeProvid
     {
         var caller = accounts.Caller(http);
         var form = QueryHelpers.ParseQuery(await http.BodyText());
-        var score = Wire.Number(form.GetValueOrDefault("score"), "score", 0, int.MaxValue);
+        // The score is the level that the player has opened, which is one past the last won.
+        var score = Wire.Number(form.GetValueOrDefault("score"), "score", 0, play.LastLevel + 1);
         await database.Write($"INSERT OR REPLACE INTO social_scores VALUES ({caller.Id}, {score})");
         await http.ReplyDone();
     }
@@ -80,14 +111,31 @@ internal sealed class SocialApi(Database database, Accounts accounts, TimeProvid
         if (request.To.Length > MostFriends)
             throw new Refusal($"A request goes to at most {MostFriends} players.");
 
-        var sent = await database.Write(connection => request.To.Sum(recipient => connection.Run(
-            $"""
-            INSERT OR REPLACE INTO app_requests
-            SELECT id, {caller.Id}, {title}, {message} FROM accounts WHERE id = {recipient} AND id <> {caller.Id}
-            """)));
+        quotas.Take($"requests {caller.Id}", RequestsPerPlayer, RequestWindow);
+        var (sent, firstTimes) = await database.Write(connection =>
+        {
+            var (sent, firstTimes) = (0, 0);
+            foreach (var recipient in request.To.Distinct())
+            {
+                sent += connection.Run(
+                    $"""
+                    INSERT OR REPLACE INTO app_requests
+                    SELECT id, {caller.Id}, {title}, {message} FROM accounts WHERE id = {recipient} AND id <> {caller.Id}
+                    """);
+                firstTimes += connection.Run(
+                    $"""
+                    INSERT INTO invitations SELECT {caller.Id}, id FROM accounts WHERE id = {recipient} AND id <> {caller.Id}
+                    ON CONFLICT DO NOTHING
+                    """);
+            }
+
+            return (sent, firstTimes);
+        });
         if (sent == 0)
             throw new Refusal("The request has no recipient.");
-        await http.ReplyDone();
+
+        // Only friends never invited before earn the sender a reward.
+        await http.Reply(new { success = true, firstTimes });
     }
 
     private sealed record Story(string Title);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 
 namespace Kelvo.Server;
@@ -18,9 +19,14 @@ internal sealed class Database : IDisposable
         var file = Secrets.PrivateFile(Path.Combine(folder, "server.db"));
         connectionString = new SqliteConnectionStringBuilder { DataSource = file }.ToString();
         writing = Open();
+        AddColumn("sessions", "opened");
+        AddColumn("push_devices", "seen");
         using (var schema = new StreamReader(typeof(Database).Assembly.GetManifestResourceStream("schema.sql")!))
         using (var command = new SqliteCommand(schema.ReadToEnd(), writing))
             command.ExecuteNonQuery();
+        var now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        writing.Run($"UPDATE sessions SET opened = {now} WHERE opened = 0");
+        writing.Run($"UPDATE push_devices SET seen = {now} WHERE seen = 0");
         writing.Run($"PRAGMA synchronous = NORMAL");
         writer = new Thread(WriteUntilClosed) { Name = "Database writer", IsBackground = true };
         writer.Start();
@@ -51,6 +57,14 @@ internal sealed class Database : IDisposable
         writer.Join();
         SqliteConnection.ClearPool(writing);
         writing.Dispose();
+    }
+
+    // A file from before a column was added gets it here, before the schema's indexes name it.
+    private void AddColumn(string table, string column)
+    {
+        var columns = writing.Rows($"SELECT name FROM pragma_table_info({table})", row => row.GetString(0));
+        if (columns.Count > 0 && !columns.Contains(column))
+            writing.Run(FormattableStringFactory.Create($"ALTER TABLE {table} ADD COLUMN {column} INTEGER NOT NULL DEFAULT 0"));
     }
 
     private SqliteConnection Open()

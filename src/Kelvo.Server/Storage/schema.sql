@@ -3,10 +3,16 @@ PRAGMA journal_mode = WAL;
 CREATE TABLE IF NOT EXISTS accounts (
   id INTEGER PRIMARY KEY,
   name TEXT NOT NULL,
-  name_key TEXT NOT NULL UNIQUE, -- the name in lower case
+  name_key TEXT NOT NULL UNIQUE, -- the name in its plainest form and in lower case, which names that look alike share
   password_hash TEXT NOT NULL
 );
-CREATE TABLE IF NOT EXISTS sessions (token_hash BLOB PRIMARY KEY, account INTEGER NOT NULL) WITHOUT ROWID;
+CREATE TABLE IF NOT EXISTS sessions (
+  token_hash BLOB PRIMARY KEY,
+  account INTEGER NOT NULL,
+  opened INTEGER NOT NULL DEFAULT 0 -- in seconds since 1970
+) WITHOUT ROWID;
+CREATE INDEX IF NOT EXISTS sessions_by_account ON sessions (account, opened);
+CREATE INDEX IF NOT EXISTS sessions_by_age ON sessions (opened);
 
 CREATE TABLE IF NOT EXISTS social_scores (account INTEGER PRIMARY KEY, score INTEGER NOT NULL);
 CREATE INDEX IF NOT EXISTS social_scores_in_order ON social_scores (score DESC, account);
@@ -18,6 +24,12 @@ CREATE TABLE IF NOT EXISTS app_requests (
   message TEXT NOT NULL,
   PRIMARY KEY (recipient, sender)
 );
+-- Who has ever invited whom: an invitation pays its sender the first time only.
+CREATE TABLE IF NOT EXISTS invitations (
+  sender INTEGER NOT NULL,
+  recipient INTEGER NOT NULL,
+  PRIMARY KEY (sender, recipient)
+) WITHOUT ROWID;
 
 CREATE TABLE IF NOT EXISTS entries (
   account INTEGER PRIMARY KEY,
@@ -62,5 +74,7 @@ CREATE TABLE IF NOT EXISTS events (
 CREATE TABLE IF NOT EXISTS push_devices (
   device TEXT PRIMARY KEY,
   token_hash BLOB NOT NULL UNIQUE,
-  delivered INTEGER NOT NULL DEFAULT 0 -- how many of the operator's messages it has had
+  delivered INTEGER NOT NULL DEFAULT 0, -- how many of the operator's messages it has had
+  seen INTEGER NOT NULL DEFAULT 0 -- when it last asked for them, in seconds since 1970
 );
+CREATE INDEX IF NOT EXISTS push_devices_by_age ON push_devices (seen);

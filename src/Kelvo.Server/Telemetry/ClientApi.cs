@@ -3,13 +3,25 @@ using System.Text.Json;
 namespace Kelvo.Server;
 
 /// <summary>What a game asks and tells without signing in: remote values, its device, and analytics events.</summary>
-internal sealed class ClientApi(Database database, ServerFolder folder, string accessKey, TimeProvider time)
+internal sealed class ClientApi(Database database, ServerFolder folder, string accessKey, Quotas quotas, TimeProvider time)
 {
     private const int LongestText = 100;
     private const int LongestParameters = 500;
 
-    /// <summary>Older events are dropped, so that they can't fill the disk.</summary>
+    /// <summary>Older events and devices are dropped, so that they can't fill the disk.</summary>
     private const int EventsKept = 200_000;
+
+    private const int DevicesKept = 100_000;
+
+    /// <summary>Events that one address may send in a window, well above what a game sends while it is played.</summary>
+    private const int EventsPerAddress = 1_000;
+
+    private const int EventsInAll = 20_000;
+    private const int NoticesPerAddress = 100;
+    private const int NoticesInAll = 2_000;
+
+    private static readonly TimeSpan EventWindow = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan NoticeWindow = TimeSpan.FromHours(1);
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -38,11 +50,17 @@ internal sealed class ClientApi(Database database, ServerFolder folder, string a
     {
         RequireKey(http);
         var (id, version, platform, country, timezone) = await http.Body<DeviceNotice>();
-        await database.Write(
-            $"""
-            INSERT OR REPLACE INTO devices VALUES ({Short(id, "player_id")}, {Short(version, "version")},
-              {Short(platform, "platform")}, {Short(country, "country")}, {Short(timezone, "timezone")})
-            """);
+        var row = (Short(id, "player_id"), Short(version, "version"), Short(platform, "platform"),
+            Short(country, "country"), Short(timezone, "timezone"));
+        quotas.Take("notices", NoticesInAll, NoticeWindow);
+        quotas.Take($"notices {http.Sender()}", NoticesPerAddress, NoticeWindow);
+        await database.Write(connection =>
+        {
+            // A replaced row takes a new rowid, so the oldest rowids are the devices heard of least lately.
+            connection.Run(
+                $"INSERT OR REPLACE INTO devices VALUES ({row.Item1}, {row.Item2}, {row.Item3}, {row.Item4}, {row.Item5})");
+            return connection.Run($"DELETE FROM devices WHERE rowid <= last_insert_rowid() - {DevicesKept}");
+        });
         await http.ReplyDone();
     }
 
@@ -51,6 +69,8 @@ internal sealed class ClientApi(Database database, ServerFolder folder, string a
         var given = await http.Body<AnalyticsEvent>();
         var (device, name) = (Short(given.Device, "device"), Short(given.Name, "name"));
         var parameters = Wire.Text(JsonSerializer.Serialize(given.Parameters), "parameters", LongestParameters);
+        quotas.Take("events", EventsInAll, EventWindow);
+        quotas.Take($"events {http.Sender()}", EventsPerAddress, EventWindow);
         await database.Write(connection =>
         {
             connection.Run($"INSERT INTO events VALUES (NULL, {time.GetUtcNow()}, {device}, {name}, {parameters})");

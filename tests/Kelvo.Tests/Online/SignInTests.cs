@@ -15,6 +15,8 @@ public sealed class SignInTests : IDisposable
         game.Click("Sign in");
         game.SignIn("Mei", isNew: true, password: "short");
         Assert.Contains(game.Texts, text => text.StartsWith("A password needs"));
+        game.SignIn("M\u0435i", isNew: true); // with a Cyrillic e
+        Assert.Contains(game.Texts, text => text.StartsWith("A name keeps to one alphabet"));
         Assert.Equal(0, game.App.Time.Scale);
         game.SignIn("Mei", isNew: true);
         Assert.Equal((450, 1), (Gems, game.App.Time.Scale));
@@ -128,7 +130,7 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
-    public void An_invitation_goes_to_the_checked_friends_and_pays_when_it_is_sent()
+    public void An_invitation_goes_to_the_checked_friends_and_pays_when_it_first_reaches_a_friend()
     {
         server.AddPlayer("Noor").Dispose();
         server.AddPlayer("Oskar").Dispose();
@@ -157,8 +159,30 @@ public sealed class SignInTests : IDisposable
         game.Click("Send");
         game.AwaitReplies();
         Assert.Equal(650, Gems);
-
         Assert.Equal((true, false), (IsInvited("Oskar"), IsInvited("Noor")));
+
+        // Asking the same friend again pays nothing, in this game or another; a friend never asked before pays.
+        int[] paid = [.. new[] { false, true, false }.Select(all =>
+        {
+            if (all)
+                game.Click("CheckAll");
+            game.Click("Invite");
+            game.Click("Send");
+            game.AwaitReplies();
+            return Gems;
+        })];
+        Assert.Equal([650, 850, 850], paid);
+        using var again = server.Start(Saves.Won(10));
+        again.OpenMap();
+        again.Click("Friends");
+        again.Click("Sign in");
+        again.SignIn("Mei");
+        again.Click("Invite");
+        again.Click("Invite");
+        again.Click("Send");
+        again.AwaitReplies();
+        Assert.Equal(450, Gems);
+        Assert.True(IsInvited("Noor"));
     }
 
     [Fact]

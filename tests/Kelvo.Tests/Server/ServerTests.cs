@@ -67,21 +67,6 @@ public sealed class ServerTests : IDisposable
     }
 
     [Fact]
-    public async Task Five_wrong_guesses_shut_a_name_out_for_five_minutes()
-    {
-        using var client = server.AddPlayer("Mei");
-        async Task<int> SignIn(string password) =>
-            (int)(await client.PostAsJsonAsync("/social/sign-in", new { name = "mei", password })).StatusCode;
-
-        var guesses = await Task.WhenAll(Enumerable.Range(0, 8).Select(guess => SignIn($"guess {guess}")));
-
-        Assert.Equal([401, 401, 401, 401, 401, 429, 429, 429], guesses.Order());
-        Assert.Equal(429, await SignIn(ScratchServer.Password));
-        server.Time.Advance(TimeSpan.FromMinutes(5));
-        Assert.Equal(200, await SignIn(ScratchServer.Password));
-    }
-
-    [Fact]
     public async Task A_restart_keeps_the_data_and_the_key_and_no_file_holds_a_password_or_token()
     {
         using var before = server.AddPlayer("Mei", score: 900);
@@ -95,7 +80,7 @@ public sealed class ServerTests : IDisposable
         foreach (var secret in (string[])[server.Server.Folder.AccessKey, Path.Combine(server.Server.Folder.Root, "server.db")])
             Assert.True(OperatingSystem.IsWindows() || !File.GetUnixFileMode(secret).HasFlag(UnixFileMode.OtherRead));
 
-        using var again = new KelvoServer(new ServerOptions(server.Server.Folder.Root));
+        using var again = new KelvoServer(new ServerOptions(server.Server.Folder.Root) { Play = ScratchServer.Play });
         using var after = ScratchServer.ClientOf(new Uri(again.Url));
         after.DefaultRequestHeaders.Authorization = token;
 
@@ -136,7 +121,7 @@ public sealed class ServerTests : IDisposable
 
     [Fact]
     public void Plain_http_is_served_on_loopback_only() => Assert.Throws<ArgumentException>(() =>
-        new KelvoServer(new ServerOptions(server.Server.Folder.Root) { Url = new Uri("http://0.0.0.0:0") }));
+        new KelvoServer(new ServerOptions(server.Server.Folder.Root) { Play = ScratchServer.Play, Url = new Uri("http://0.0.0.0:0") }));
 
     private static async Task<IEnumerable<string>> Entries(HttpClient client, string path) =>
         (await client.GetFromJsonAsync<JsonElement>(path)).GetProperty("data").EnumerateArray()

@@ -33,6 +33,10 @@ public sealed class OnlineTour : ITour
         Shoot("sign-in", after: "Sign in");
         game.SignIn("Mei Lin", password: "a wrong guess");
         Shoot("sign-in-refused");
+        game.SignIn("M\u0435i Lin", isNew: true); // with a Cyrillic e
+        Shoot("sign-up-look-alike");
+        game.SignIn("MEI LIN", isNew: true);
+        Shoot("sign-up-taken");
         game.SignIn("Pip", isNew: true);
         game.RunUntil(() => popupcontroller.instance.currentPage == Pages.Push);
         Shoot("pushed-game");

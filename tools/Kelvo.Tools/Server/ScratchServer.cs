@@ -1,4 +1,6 @@
+using System.Net;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Text.Json;
 using Kelvo.Server;
 
@@ -14,9 +16,12 @@ public sealed class ScratchServer : IDisposable
 
     public ScratchServer()
     {
-        Server = new KelvoServer(new ServerOptions(Path.Combine(folder.FullName, "server")) { Time = Time });
+        Server = new KelvoServer(new ServerOptions(Path.Combine(folder.FullName, "server")) { Play = Play, Time = Time });
         Server.Ready.Wait();
     }
+
+    /// <summary>What the shipped levels let a player score.</summary>
+    public static PlayLimits Play { get; } = new(ScoreReach.LastLevel, () => ScoreReach.MostScore);
 
     public KelvoServer Server { get; }
     public ManualTime Time { get; } = new();
@@ -36,9 +41,31 @@ public sealed class ScratchServer : IDisposable
     public HeadlessGame Start(Action<SettingsStore>? save = null) => new(Join(new HeadlessOptions { Save = save }));
 
     /// <summary>A client of any server on this machine, which no proxy could reach.</summary>
-    public static HttpClient ClientOf(Uri server) => new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server };
+    /// <param name="from">The loopback address that its requests come from, as if from another machine.</param>
+    public static HttpClient ClientOf(Uri server, string from = "127.0.0.1") => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, stop) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+                await socket.ConnectAsync(context.DnsEndPoint, stop);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    })
+    {
+        BaseAddress = server,
+    };
 
-    public HttpClient Client() => ClientOf(new Uri(Server.Url));
+    public HttpClient Client(string from = "127.0.0.1") => ClientOf(new Uri(Server.Url), from);
 
     /// <summary>Makes an account with some progress, and gives a client that is signed in to it.</summary>
     public HttpClient AddPlayer(string name, int? score = null, int levels = 0)

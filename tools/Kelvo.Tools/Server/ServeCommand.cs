@@ -47,6 +47,7 @@ public static class ServeCommand
                 await Serve(stop, new ServerOptions(given.GetRequiredValue(folder))
                 {
                     Url = new Uri(given.GetRequiredValue(url)),
+                    Play = ScratchServer.Play,
                     Certificate = given.GetValue(certificate),
                     AccessKey = Environment.GetEnvironmentVariable(KeyVariable) ?? "",
                     Warn = Console.Error.WriteLine,

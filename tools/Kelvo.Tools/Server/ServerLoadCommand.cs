@@ -59,7 +59,8 @@ public static class ServerLoadCommand
                 $"INSERT INTO entries SELECT id, abs(random() % {BestScore}), 0, 0 FROM accounts WHERE id > {Clients}");
             var tokens = Enumerable.Range(0, Clients).Select(_ => Secrets.NewToken()).ToArray();
             foreach (var (index, token) in tokens.Index())
-                connection.Run($"INSERT INTO sessions VALUES ({Secrets.Hash(token)}, {index + 1})");
+                connection.Run(
+                    $"INSERT INTO sessions VALUES ({Secrets.Hash(token)}, {index + 1}, {DateTimeOffset.UtcNow.ToUnixTimeSeconds()})");
             return tokens;
         });
     }

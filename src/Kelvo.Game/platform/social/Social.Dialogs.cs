@@ -17,14 +17,27 @@ public sealed partial class Social
     public void Share(Story story, Action<SocialResult> done) =>
         Show(dialog => Dialogs!.Share(dialog, story, () => Submit(dialog, "/social/me/shares", story)), done);
 
-    /// <summary>Asks friends to come and play.</summary>
-    public void AppRequest(string message, string title, IReadOnlyList<string> to, Action<SocialResult> done) => Show(
-        dialog => Dialogs!.Invite(
-            dialog, title, message, to.Count, () => Submit(dialog, "/social/me/requests", new { title, message, to })),
-        done);
+    /// <summary>Asks friends to come and play, and tells how many of them this player had never asked before.</summary>
+    public void AppRequest(string message, string title, IReadOnlyList<string> to, Action<SocialResult, int> done)
+    {
+        var firstTimes = 0;
+        Show(
+            dialog => Dialogs!.Invite(dialog, title, message, to.Count, () => Submit(
+                dialog,
+                "/social/me/requests",
+                new { title, message, to },
+                reply => firstTimes = reply.As<Sent>()?.FirstTimes ?? 0)),
+            result => done(result, result.Succeeded ? firstTimes : 0));
+    }
 
-    private void Submit(SocialDialog dialog, string path, object body) =>
-        dialog.Attempt(finish => Post(path, body, reply => finish(reply.IsDone() ? null : reply.Reason())));
+    private void Submit(SocialDialog dialog, string path, object body, Action<WebReply>? read = null) =>
+        dialog.Attempt(finish => Post(path, body, reply =>
+        {
+            read?.Invoke(reply);
+            finish(reply.IsDone() ? null : reply.Reason());
+        }));
+
+    private sealed record Sent(int FirstTimes);
 
     private void Show(Func<SocialDialog, Node> build, Action<SocialResult> done)
     {

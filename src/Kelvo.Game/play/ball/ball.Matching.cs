@@ -4,7 +4,7 @@ namespace Kelvo.Game;
 public sealed partial class ball
 {
     private const int SmallestGroup = 3;
-    private const int HighestMatchCombo = 6;
+    public const int HighestMatchCombo = 6;
 
     /// <summary>Pops the group that this bubble belongs to, if it is large enough, and keeps the combo.</summary>
     public void checkNearestColor()

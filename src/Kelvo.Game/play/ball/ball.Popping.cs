@@ -3,7 +3,7 @@ namespace Kelvo.Game;
 // Popping, in groups and one by one.
 public sealed partial class ball
 {
-    private const int BabyBonus = 1000;
+    public const int BabyBonus = 1000;
     private const int LockBonus = 40;
     private const float SwellSeconds = 0.1f;
     private const float PopupDelay = 0.3f;

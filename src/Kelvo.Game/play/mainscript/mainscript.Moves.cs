@@ -29,6 +29,9 @@ public sealed partial class mainscript
     /// <summary>The moves left for the bubbles that have not been shot yet.</summary>
     private int MovesForQueue => (int)LevelData.LimitAmount + (lastMoveCounted ? 1 : 0) - (moveOwed ? 1 : 0);
 
+    /// <summary>The moves of a bought continue and of the ten-move booster.</summary>
+    public const int TenMoves = 10;
+
     public void InitCount() => move = LevelData.LimitAmount;
 
     public void add1ball() => AddMovesShortly(1);
@@ -37,7 +40,7 @@ public sealed partial class mainscript
 
     public void addrandomball() => AddMovesShortly(GamePlay.Instance.ball_number);
 
-    public void add10ball() => AddMoves(10);
+    public void add10ball() => AddMoves(TenMoves);
 
     /// <summary>Adds the moves of a pickup, or takes them away, and fits the queue to what is left.</summary>
     public void ChangeMoves(int moves)

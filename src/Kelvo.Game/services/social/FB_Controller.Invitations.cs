@@ -17,7 +17,7 @@ public sealed partial class FB_Controller
 
     public void GetFriendsID() => Social.GetInvitableFriends(WhileSignedIn<IReadOnlyList<Friend>?>(IdFriendsCallback));
 
-    /// <summary>Asks the chosen friends to play, and pays once the request has gone.</summary>
+    /// <summary>Asks the chosen friends to play, and pays once the request has gone to a friend never asked before.</summary>
     public void Sentquestest()
     {
         if (invitePanel.listIdchoose is not { Count: > 0 } recipients)
@@ -27,9 +27,9 @@ public sealed partial class FB_Controller
             return;
         }
 
-        Social.AppRequest("Great game, Join me now!", "Invite Friends", recipients, result =>
+        Social.AppRequest("Great game, Join me now!", "Invite Friends", recipients, (result, firstTimes) =>
         {
-            if (!result.Succeeded)
+            if (!result.Succeeded || firstTimes == 0)
                 return;
 
             InitScript.Instance.AddGems(InvitationGems);
