@@ -29,7 +29,6 @@ public sealed partial class AnimationManager
     /// <summary>The player gives up: the level counts towards missions and achievements as far as it went.</summary>
     public void ShowBannerOver()
     {
-        ConfigManager.instance.Raise(MissionType.PopBubbles, (int)LevelData.MaxAmount);
         popupcontroller.instance.ShowPage(Pages.BannerOver);
         SoundBase.Play(SoundBase.preOver_boss);
         GamePlay.Instance.addAchi_item();

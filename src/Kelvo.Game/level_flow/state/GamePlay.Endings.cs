@@ -20,7 +20,6 @@ public sealed partial class GamePlay
     /// <summary>Counts the level for missions and achievements, and opens the completion page.</summary>
     public void showpopupComplete()
     {
-        ConfigManager.instance.Raise(MissionType.PopBubbles, (int)LevelData.MaxAmount);
         SoundBase.Instance.stopmusic();
         SoundBase.Play(SoundBase.win_pop);
         addAchi_item();
@@ -39,6 +38,7 @@ public sealed partial class GamePlay
 
         // The win is kept from this moment, and its points as they come, even if the window closes meanwhile.
         StoreResult(level.stars, level.Score);
+        addAchi_item();
         Settings.Flush();
 
         // Nothing is for sale in a level that is won.
@@ -120,12 +120,24 @@ public sealed partial class GamePlay
             Settings.SetInt(scoreKey, score);
     }
 
-    /// <summary>Adds the level to the counters behind the achievements.</summary>
+    /// <summary>What the level has added so far to the counters behind the achievements and the bubbles mission.</summary>
+    private (bool Moves, int Holo, int Babies) tallied;
+
+    /// <summary>
+    /// Adds the level to the counters behind the achievements and the bubbles mission. A win counts at once, so that a
+    /// window closed during its cheer loses nothing, and again at its page, where only what came since is added.
+    /// </summary>
     public void addAchi_item()
     {
-        Settings.AddCount(SettingKeys.AchievementCounter(1), mainscript.Instance.count_holo);
-        Settings.AddCount(SettingKeys.AchievementCounter(2), (int)LevelData.MaxAmount);
-        Settings.AddCount(SettingKeys.AchievementCounter(3), mainscript.Instance.TargetCounter2);
+        var level = mainscript.Instance;
+        if (!tallied.Moves)
+        {
+            ConfigManager.instance.Raise(MissionType.PopBubbles, (int)LevelData.MaxAmount);
+            Settings.AddCount(SettingKeys.AchievementCounter(2), (int)LevelData.MaxAmount);
+        }
+        Settings.AddCount(SettingKeys.AchievementCounter(1), level.count_holo - tallied.Holo);
+        Settings.AddCount(SettingKeys.AchievementCounter(3), level.TargetCounter2 - tallied.Babies);
+        tallied = (true, level.count_holo, level.TargetCounter2);
         Settings.SetInt(SettingKeys.AchievementCounter(4), game_controller.current.HighStar());
     }
 }

@@ -62,6 +62,7 @@ public class EndingTests
         game.Game.OpenMap();
 
         Assert.Equal((13, 5, 1010), (MapFace.current.LevelsWon, InitScript.Lifes, InitScript.Instance.Gems));
+        Assert.Equal([12, 1], Enumerable.Range(2, 2).Select(id => game.Game.Settings.GetInt($"cur.achi.Id:{id}")));
     }
 
     [Theory]
