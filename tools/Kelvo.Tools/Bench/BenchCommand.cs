@@ -12,7 +12,10 @@ public static class BenchCommand
 
     private const string FloorKey = "floor_cpu_ms";
 
-    /// <summary>A frame may cost this many times the floor.</summary>
+    /// <summary>A frame of a 60 Hz monitor.</summary>
+    private const double FrameMilliseconds = 16.7;
+
+    /// <summary>A frame of the map may cost this many times the floor.</summary>
     private const double FloorAllowance = 1.5;
 
     public static Command Create()
@@ -37,9 +40,11 @@ public static class BenchCommand
     private static Dictionary<string, double> MeasureRound()
     {
         var headless = Workloads.BotPlays(draws: false);
+        var drawn = Workloads.BotPlays(draws: true);
         return new()
         {
-            ["frame_cpu_ms"] = Workloads.BotPlays(draws: true).Average(frame => frame.Total),
+            ["frame_cpu_ms"] = drawn.Average(frame => frame.Total),
+            ["frame_p99_ms"] = P99(drawn, frame => frame.Total),
             [FloorKey] = Floor.Measure(Workloads.WindowSize),
             ["logic_p99_ms"] = LogicP99(headless),
             ["full_field_logic_p99_ms"] = LogicP99(Workloads.FullField()),
@@ -47,12 +52,17 @@ public static class BenchCommand
             ["bytes_per_idle_frame"] = Workloads.WaitingAndAiming().Average(frame => frame.Bytes),
             ["map_frame_cpu_ms"] = Workloads.MapScrolls().Average(frame => frame.Total),
             ["scene_load_ms"] = Workloads.MapToLevel().Sum(frame => frame.Total),
+            ["title_frame_cpu_ms"] = Workloads.TitleIdles().Average(frame => frame.Total),
+            ["worst_page_frame_ms"] = Workloads.PagesOpen().Max(frame => frame.Total),
+            ["worst_scene_frame_ms"] = Workloads.SceneChanges().Max(frame => frame.Total),
         };
     }
 
     private static Goal? GoalOf(string key, double floor) => key switch
     {
-        "frame_cpu_ms" or "map_frame_cpu_ms" => new(FloorAllowance * floor),
+        "frame_cpu_ms" or "frame_p99_ms" or "title_frame_cpu_ms" => new(floor),
+        "map_frame_cpu_ms" => new(FloorAllowance * floor),
+        "worst_page_frame_ms" or "worst_scene_frame_ms" => new(2 * FrameMilliseconds),
         "logic_p99_ms" => new(0.5),
         "full_field_logic_p99_ms" => new(2),
         "times_real_time" => new(200, IsLeast: true),
@@ -61,8 +71,10 @@ public static class BenchCommand
         _ => null,
     };
 
-    private static double LogicP99(List<FrameCost> frames) =>
-        frames.Select(frame => frame.Logic).Order().ElementAt((int)Math.Ceiling(0.99 * frames.Count) - 1);
+    private static double LogicP99(List<FrameCost> frames) => P99(frames, frame => frame.Logic);
+
+    private static double P99(List<FrameCost> frames, Func<FrameCost, double> cost) =>
+        frames.Select(cost).Order().ElementAt((int)Math.Ceiling(0.99 * frames.Count) - 1);
 
     private static void Print(Dictionary<string, double> figures)
     {

@@ -1,7 +1,7 @@
 namespace Kelvo.Tools;
 
 /// <summary>The pieces of play that the benchmark times, each in a new game on the real scenes.</summary>
-public static class Workloads
+public static partial class Workloads
 {
     public static readonly Vector2 WindowSize = new(540, 960);
 
