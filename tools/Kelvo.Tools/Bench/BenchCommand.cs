@@ -7,7 +7,7 @@ namespace Kelvo.Tools;
 /// <summary>./tool bench: what frames cost, beside the goals. It reports; a missed goal is no failure.</summary>
 public static class BenchCommand
 {
-    /// <summary>Each figure is the middle one of so many rounds, which leaves out the first round's warming up.</summary>
+    /// <summary>Most figures are the middle one of so many rounds, which leaves out the first round's warming up.</summary>
     private const int Rounds = 3;
 
     private const string FloorKey = "floor_cpu_ms";
@@ -29,13 +29,19 @@ public static class BenchCommand
     private static void Run(bool asJson)
     {
         var rounds = Work.InParallel("Measuring", new int[Rounds], _ => MeasureRound(), cores: 1);
-        var figures = rounds[0].Keys.ToDictionary(
-            key => key, key => Math.Round(rounds.Select(round => round[key]).Order().ElementAt(Rounds / 2), 3));
+        var figures = rounds[0].Keys.ToDictionary(key => key, key => Math.Round(Of(rounds.Select(round => round[key]), key), 3));
         if (asJson)
             Console.WriteLine(JsonSerializer.Serialize(figures));
         else
             Print(figures);
     }
+
+    /// <summary>
+    /// The middle round's figure; for a worst frame, the worst round's, as only the first round in a process meets
+    /// pictures and code for the first time.
+    /// </summary>
+    private static double Of(IEnumerable<double> rounds, string key) =>
+        key.StartsWith("worst_", StringComparison.Ordinal) ? rounds.Max() : rounds.Order().ElementAt(Rounds / 2);
 
     private static Dictionary<string, double> MeasureRound()
     {
@@ -89,7 +95,8 @@ public static class BenchCommand
         }
 
         AnsiConsole.Write(table);
-        Console.WriteLine($"Level {Workloads.BusyLevel}, the middle of {Rounds} rounds; goals missed: {missed}.");
+        Console.WriteLine(
+            $"Level {Workloads.BusyLevel}, the middle of {Rounds} rounds (worst frames: the worst); goals missed: {missed}.");
     }
 
     private sealed record Goal(double Limit, bool IsLeast = false)

@@ -11,7 +11,8 @@ public readonly record struct FrameCost(double Logic, double Drawing, long Bytes
 /// <summary>Notes the cost of a game's frames, and of nothing that its player does between them.</summary>
 /// <remarks>
 /// It draws as a window does on the CPU, except that scenery is baked within the frame, where it is counted, unless it
-/// is asked to bake as a window does: off the frame's thread, whose time alone is counted.
+/// is asked to bake as a window does: off the frame's thread, whose time alone is counted, and after the rehearsal that
+/// a window starts with, as its player looks at the title.
 /// </remarks>
 public sealed class FrameMeter : IDisposable
 {
@@ -24,6 +25,8 @@ public sealed class FrameMeter : IDisposable
     {
         this.game = game;
         renderer = new Renderer(bakesAsWindow);
+        if (bakesAsWindow)
+            Rehearsal.Start().Wait();
         surface = draws ? NewSurface(game.App.View.WindowSize) : null;
         game.RunFrame = Measure;
     }
