@@ -23,6 +23,9 @@ internal sealed class Bakery(bool inBackground) : IDisposable
     private long frame;
     private double bakedMs;
 
+    /// <summary>Work that can wait is done off this thread, and shows when ready.</summary>
+    public bool InBackground => inBackground;
+
     /// <summary>The bitmap of a picture at a scale. One that is still being baked comes at another scale, or not yet.</summary>
     public Baked? Get(Picture picture, Vector2 scale)
     {
