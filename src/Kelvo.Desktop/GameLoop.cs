@@ -6,9 +6,17 @@ namespace Kelvo.Desktop;
 /// <summary>Hands the window's events to the game, runs the frames that are due and draws the last of them.</summary>
 internal sealed unsafe class GameLoop(App app, GameWindow window, Renderer renderer, Speaker speaker)
 {
+    /// <summary>
+    /// Left alone this long, the window is drawn at half the rate, which spares a computer without a graphics card half
+    /// of its drawing. The logic keeps its rate, and the next event brings back the full one.
+    /// </summary>
+    private static readonly TimeSpan Unattended = TimeSpan.FromSeconds(10);
+
     private readonly InputFeed input = new(app, window);
     private readonly FramePacer pacer = new();
     private long lastTick;
+    private long lastEvent = Stopwatch.GetTimestamp();
+    private bool drawnLast;
     private bool minimised;
     private bool signalled;
 
@@ -53,7 +61,10 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Renderer rende
 
         while (frames-- > 0 && !app.QuitRequested) app.Step();
         window.TakesText = app.Input.Focus is not null;
-        Draw();
+
+        // A scene that is loading is always drawn, as the next one fades in from that picture.
+        drawnLast = !drawnLast || app.Scenes.IsLoading || Stopwatch.GetElapsedTime(lastEvent, now) < Unattended;
+        if (drawnLast) Draw();
     }
 
     private void Draw()
@@ -67,6 +78,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Renderer rende
 
     private void Handle(in SDL_Event next)
     {
+        lastEvent = Stopwatch.GetTimestamp();
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:

@@ -10,7 +10,10 @@ internal sealed class Baked : IDisposable
     /// <summary>A tint that keeps changing would pile up copies, so they are dropped when they reach this many bytes.</summary>
     private const long TintedBudget = 4 << 20;
 
-    private readonly Dictionary<Colour, SKImage> tinted = [];
+    private readonly Dictionary<Colour, Task<SKImage>> tinted = [];
+
+    /// <summary>Copies being made on workers, which read the bitmap until they are done.</summary>
+    private readonly List<Task> making = [];
 
     public Baked(Picture picture, Vector2 scale)
     {
@@ -39,35 +42,51 @@ internal sealed class Baked : IDisposable
     public long Bytes => 4L * Image.Width * Image.Height * (1 + tinted.Count);
 
     /// <summary>
-    /// The bitmap multiplied by a colour, whose alpha is ignored. The CPU draws it many times faster than it tints.
+    /// The bitmap multiplied by a colour, whose alpha is ignored. The CPU draws it many times faster than it tints. Unless
+    /// it waits, a new copy is made on a worker, and there is none until it is ready.
     /// </summary>
-    public SKImage Tinted(Colour tint)
+    public SKImage? Tinted(Colour tint, bool waits = true)
     {
         tint = tint with { A = 255 };
         if (tint == Colour.White)
             return Image;
         if (tinted.TryGetValue(tint, out var copy))
-            return copy;
+            return copy.IsCompleted ? copy.Result : null;
         if (tinted.Count > 1 && Bytes > TintedBudget)
             DropTinted();
 
-        using var surface = SKSurface.Create(Image.Info);
-        using var filter = tint.ToMultiplier();
-        using var paint = new SKPaint { ColorFilter = filter };
-        surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default, paint);
-        return tinted[tint] = surface.Snapshot();
+        var made = tinted[tint] = waits ? Task.FromResult(Tint(tint)) : TintOnWorker(tint);
+        if (made.IsCompleted)
+            return made.Result;
+
+        making.RemoveAll(static task => task.IsCompleted);
+        making.Add(made);
+        return null;
     }
 
     public void Dispose()
     {
+        Task.WaitAll(making);
         DropTinted();
         Image.Dispose();
+    }
+
+    // Apart, as a closure over the tint would be made on every call of the caller.
+    private Task<SKImage> TintOnWorker(Colour tint) => Task.Run(() => Tint(tint));
+
+    private SKImage Tint(Colour tint)
+    {
+        using var surface = SKSurface.Create(Image.Info);
+        using var filter = tint.ToMultiplier();
+        using var paint = new SKPaint { ColorFilter = filter };
+        surface.Canvas.DrawImage(Image, 0, 0, SKSamplingOptions.Default, paint);
+        return surface.Snapshot();
     }
 
     private void DropTinted()
     {
         foreach (var copy in tinted.Values)
-            copy.Dispose();
+            copy.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         tinted.Clear();
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kelvo.Engine;
 
 /// <summary>Turns pictures into bitmaps at the scale they show at, and lets go of those no longer used.</summary>
@@ -11,8 +13,18 @@ internal sealed class Bakery(bool inBackground) : IDisposable
     /// <summary>From this many square pixels on, a picture is too slow to bake within a frame.</summary>
     private const float SceneryArea = 700 * 900;
 
+    /// <summary>
+    /// The milliseconds of a frame that may go into baking. A page that opens shows what is baked by then, and the rest a
+    /// frame or two later, rather than hold up its first frame.
+    /// </summary>
+    private const double FrameBudgetMs = 4;
+
     private readonly Dictionary<(Picture Picture, Vector2 Scale), Entry> entries = [];
     private long frame;
+    private double bakedMs;
+
+    /// <summary>Work that can wait is done off this thread, and shows when ready.</summary>
+    public bool InBackground => inBackground;
 
     /// <summary>The bitmap of a picture at a scale. One that is still being baked comes at another scale, or not yet.</summary>
     public Baked? Get(Picture picture, Vector2 scale)
@@ -26,6 +38,7 @@ internal sealed class Bakery(bool inBackground) : IDisposable
 
     public void EndFrame()
     {
+        bakedMs = 0;
         if (++frame % SweepFrames != 0)
             return;
 
@@ -61,11 +74,21 @@ internal sealed class Bakery(bool inBackground) : IDisposable
         return spareBytes > SpareBudget ? Math.Max(oldest / 2, SweepFrames) : long.MaxValue;
     }
 
-    // A frame waits only for a small picture that it could not show at all otherwise.
-    private Task<Baked> Start(Picture picture, Vector2 scale) =>
-        inBackground && (picture.Bounds.Width * picture.Bounds.Height >= SceneryArea || SharpestOf(picture) is not null)
-            ? Task.Run(() => new Baked(picture, scale))
-            : Task.FromResult(new Baked(picture, scale));
+    // A frame waits only for a small picture that it could not show at all otherwise, and only while within its budget.
+    private Task<Baked> Start(Picture picture, Vector2 scale)
+    {
+        if (!inBackground)
+            return Task.FromResult(new Baked(picture, scale));
+
+        if (picture.Bounds.Width * picture.Bounds.Height >= SceneryArea || SharpestOf(picture) is not null
+            || bakedMs > FrameBudgetMs)
+            return Task.Run(() => new Baked(picture, scale));
+
+        var began = Stopwatch.GetTimestamp();
+        var baked = new Baked(picture, scale);
+        bakedMs += Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        return Task.FromResult(baked);
+    }
 
     private Baked? SharpestOf(Picture picture)
     {

@@ -116,7 +116,18 @@ public sealed partial class Painter : IDisposable
             ? Matrix3x2.CreateTranslation(Vector2.Round(toTarget.Translation) + baked.Corner)
             : Matrix3x2.CreateTranslation(baked.Corner) * Matrix3x2.CreateScale(1 / baked.Scale.X, -1 / baked.Scale.Y) * toTarget;
         Canvas.SetMatrix(matrix.ToSkia());
-        Canvas.DrawImage(baked.Tinted(tint), 0, 0, snap ? Sharp : Smooth, PaintFor(tint.A, additive));
+        if (baked.Tinted(tint, waits: !bakery.InBackground) is { } image)
+        {
+            Canvas.DrawImage(image, 0, 0, snap ? Sharp : Smooth, PaintFor(tint.A, additive));
+            return;
+        }
+
+        // Until its tinted copy is ready, the bitmap is tinted as it is drawn.
+        using var filter = tint.ToMultiplier();
+        var paint = PaintFor(tint.A, additive);
+        paint.ColorFilter = filter;
+        Canvas.DrawImage(baked.Image, 0, 0, snap ? Sharp : Smooth, paint);
+        paint.ColorFilter = null;
     }
 
     /// <summary>The scale to bake something at whose size keeps changing: one of a few, so that bitmaps are reused.</summary>

@@ -12,6 +12,10 @@ public sealed partial class Picture
     private const int LargestDecodedSide = 2048;
 
     private static readonly ConcurrentDictionary<string, Picture> Known = new();
+    private static int readingAhead;
+
+    /// <summary>The parsed file of a picture that comes from one, read when first needed.</summary>
+    private Lazy<SKPicture>? svg;
 
     internal Picture(string name, Rect bounds, Action<Painter> paint) => (Name, Bounds, Paint) = (name, bounds, paint);
 
@@ -56,6 +60,34 @@ public sealed partial class Picture
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// Reads every shipped picture on a worker of low priority, so that none is read for the first time within a frame.
+    /// It is done once in a process.
+    /// </summary>
+    public static void ReadAllAhead()
+    {
+        if (Interlocked.Exchange(ref readingAhead, 1) != 0)
+            return;
+
+        new Thread(() =>
+        {
+            foreach (var path in Directory.EnumerateFiles(Content.Folder, "*.svg", SearchOption.AllDirectories).Order())
+            {
+                var name = Path.ChangeExtension(Path.GetRelativePath(Content.Folder, path), null).Replace('\\', '/');
+
+                // A file that can't be read fails where it is shown, which reports it.
+                try
+                {
+                    _ = Named(name).svg?.Value;
+                }
+                catch (Exception failure) when (failure is IOException or InvalidDataException or XmlException)
+                {
+                }
+            }
+        })
+        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Pictures ahead" }.Start();
+    }
+
     // Only the size is read now; the slow parse waits until the picture is first baked.
     private static Picture FromFile(string name)
     {
@@ -69,6 +101,6 @@ public sealed partial class Picture
         var bounds = new Rect(box[0], -box[1] - box[3], box[0] + box[2], -box[1]);
         var drawing = new Lazy<SKPicture>(() => new SKSvg().Load(path)
             ?? throw new InvalidDataException($"{name} can't be read."));
-        return new Picture(name, bounds, painter => painter.FromTopLeft(bounds).DrawPicture(drawing.Value));
+        return new Picture(name, bounds, painter => painter.FromTopLeft(bounds).DrawPicture(drawing.Value)) { svg = drawing };
     }
 }

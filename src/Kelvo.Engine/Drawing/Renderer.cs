@@ -16,9 +16,14 @@ public sealed class Renderer : IDisposable
     private Picture? backdropSprite;
     private Matrix3x2? backdropPlacement;
 
-    /// <param name="bakeInBackground">Scenery is baked off this thread and shows when ready, as a window wants.</param>
+    /// <param name="bakeInBackground">
+    /// Scenery, and pictures beyond a frame's budget, are baked off this thread and show when ready, as a window wants.
+    /// Every picture is read ahead then too.
+    /// </param>
     public Renderer(bool bakeInBackground = false)
     {
+        if (bakeInBackground)
+            Picture.ReadAllAhead();
         backdrop = new Backdrop(bakeInBackground);
         bakery = new Bakery(bakeInBackground);
         painter = new Painter(bakery);
@@ -42,6 +47,9 @@ public sealed class Renderer : IDisposable
     public void Draw(App app, SKCanvas canvas)
     {
         app.MakeCurrent();
+        if (app.Scenes.JustLoaded && !painter.IsStill && dissolve.Hold(canvas))
+            return;
+
         var view = app.View;
         var toWindow = view.WorldToWindow(view.WindowSize);
         painter.Begin(canvas, toWindow.M11 * View.UnitsPerPixel);

@@ -31,6 +31,16 @@ internal sealed class SceneDissolve : IDisposable
         canvas.DrawImage(parting, 0, 0, SKSamplingOptions.Default, paint);
     }
 
+    /// <summary>Shows the scene that is being left once more, if there is one, and answers whether it did.</summary>
+    public bool Hold(SKCanvas canvas)
+    {
+        if (parting is null)
+            return false;
+
+        canvas.DrawImage(parting, 0, 0, SKSamplingOptions.Default);
+        return true;
+    }
+
     public void Dispose()
     {
         Forget();

@@ -28,6 +28,9 @@ public sealed class SceneManager
 
     public bool IsLoading => pending is not null;
 
+    /// <summary>The scene was built in this frame, which is work enough for it: its first picture can wait a frame.</summary>
+    internal bool JustLoaded { get; private set; }
+
     /// <summary>The loaded scene's top node.</summary>
     public Node Root { get; private set; }
 
@@ -71,9 +74,11 @@ public sealed class SceneManager
 
     internal void Update()
     {
+        JustLoaded = false;
         if (pending is null || --framesToLoad > 0)
             return;
 
+        JustLoaded = true;
         Unload(Root);
         app.Time.Scale = 1;
         app.View.FitToWindow();

@@ -9,17 +9,24 @@ public readonly record struct FrameCost(double Logic, double Drawing, long Bytes
 }
 
 /// <summary>Notes the cost of a game's frames, and of nothing that its player does between them.</summary>
-/// <remarks>It draws as a window does on the CPU, except that scenery is baked within the frame, where it is counted.</remarks>
+/// <remarks>
+/// It draws as a window does on the CPU, except that scenery is baked within the frame, where it is counted, unless it
+/// is asked to bake as a window does: off the frame's thread, whose time alone is counted, and after the rehearsal that
+/// a window starts with, as its player looks at the title.
+/// </remarks>
 public sealed class FrameMeter : IDisposable
 {
     private readonly HeadlessGame game;
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer;
     private readonly SKSurface? surface;
     private List<FrameCost> costs = [];
 
-    public FrameMeter(HeadlessGame game, bool draws)
+    public FrameMeter(HeadlessGame game, bool draws, bool bakesAsWindow = false)
     {
         this.game = game;
+        renderer = new Renderer(bakesAsWindow);
+        if (bakesAsWindow)
+            Rehearsal.Start().Wait();
         surface = draws ? NewSurface(game.App.View.WindowSize) : null;
         game.RunFrame = Measure;
     }

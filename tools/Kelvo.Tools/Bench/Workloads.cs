@@ -1,7 +1,7 @@
 namespace Kelvo.Tools;
 
 /// <summary>The pieces of play that the benchmark times, each in a new game on the real scenes.</summary>
-public static class Workloads
+public static partial class Workloads
 {
     public static readonly Vector2 WindowSize = new(540, 960);
 
@@ -76,7 +76,8 @@ public static class Workloads
     }
 
     /// <summary>
-    /// The frames, drawn, from asking for a level on the map to its first picture. Its scenery is new; the rest is warm.
+    /// The frames, drawn, from asking for a level on the map to its first picture, which waits for the frame after the one
+    /// that builds it. Its scenery is new; the rest is warm.
     /// </summary>
     public static List<FrameCost> MapToLevel()
     {
@@ -84,7 +85,11 @@ public static class Workloads
         using var meter = new FrameMeter(game, draws: true);
         game.LoadLevel(1);
         game.OpenMap();
-        return meter.During(() => game.LoadLevel(BusyLevel));
+        return meter.During(() =>
+        {
+            game.LoadLevel(BusyLevel);
+            game.Step();
+        });
     }
 
     private static HeadlessGame Start() =>
