@@ -169,6 +169,8 @@ public sealed class SignInTests : IDisposable
             game.Click("Invite");
             game.Click("Send");
             game.AwaitReplies();
+            Assert.Equal(!all, game.Shows(FB_Controller.AskedBefore));
+            game.Run(3);
             return Gems;
         })];
         Assert.Equal([650, 850, 850], paid);

@@ -10,6 +10,9 @@ public sealed partial class FB_Controller
 
     public const string NobodyChosen = "Check the friends that you want to invite.";
 
+    /// <summary>Why a sent request paid nothing: every friend in it had been asked before.</summary>
+    public const string AskedBefore = "Sent! Gems come only for a friend's first invitation.";
+
     public required invitePop invitePanel { get; init; }
 
     /// <summary>How many friends can be invited.</summary>
@@ -29,8 +32,13 @@ public sealed partial class FB_Controller
 
         Social.AppRequest("Great game, Join me now!", "Invite Friends", recipients, (result, firstTimes) =>
         {
-            if (!result.Succeeded || firstTimes == 0)
+            if (!result.Succeeded)
                 return;
+            if (firstTimes == 0)
+            {
+                ShortNotice.Say(AskedBefore);
+                return;
+            }
 
             InitScript.Instance.AddGems(InvitationGems);
             SoundBase.Play(SoundBase.Purchasecomplete);
