@@ -17,6 +17,9 @@ internal sealed class SocialApi(Database database, Accounts accounts, Quotas quo
 
     private const int RequestsPerPlayer = 30;
 
+    /// <summary>Requests of one sender that wait to be collected; a new one drops the oldest, so an account holds few rows.</summary>
+    private const int WaitingPerSender = 50;
+
     /// <summary>Pictures kept drawn, as the same friends' are asked for on every visit to the map.</summary>
     private const int PicturesKept = 256;
 
@@ -129,6 +132,11 @@ internal sealed class SocialApi(Database database, Accounts accounts, Quotas quo
                     """);
             }
 
+            connection.Run(
+                $"""
+                DELETE FROM app_requests WHERE sender = {caller.Id} AND rowid NOT IN (
+                  SELECT rowid FROM app_requests WHERE sender = {caller.Id} ORDER BY rowid DESC LIMIT {WaitingPerSender})
+                """);
             return (sent, firstTimes);
         });
         if (sent == 0)
