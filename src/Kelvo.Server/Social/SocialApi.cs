@@ -117,7 +117,7 @@ internal sealed class SocialApi(Database database, Accounts accounts, Quotas quo
         quotas.Take($"requests {caller.Id}", RequestsPerPlayer, RequestWindow);
         var (sent, firstTimes) = await database.Write(connection =>
         {
-            var (sent, firstTimes) = (0, 0);
+            var (sent, firstTimes) = (0, new List<string>());
             foreach (var recipient in request.To.Distinct())
             {
                 sent += connection.Run(
@@ -125,11 +125,13 @@ internal sealed class SocialApi(Database database, Accounts accounts, Quotas quo
                     INSERT OR REPLACE INTO app_requests
                     SELECT id, {caller.Id}, {title}, {message} FROM accounts WHERE id = {recipient} AND id <> {caller.Id}
                     """);
-                firstTimes += connection.Run(
+                var first = connection.Run(
                     $"""
                     INSERT INTO invitations SELECT {caller.Id}, id FROM accounts WHERE id = {recipient} AND id <> {caller.Id}
                     ON CONFLICT DO NOTHING
                     """);
+                if (first > 0)
+                    firstTimes.Add($"{recipient}");
             }
 
             connection.Run(
@@ -142,7 +144,7 @@ internal sealed class SocialApi(Database database, Accounts accounts, Quotas quo
         if (sent == 0)
             throw new Refusal("The request has no recipient.");
 
-        // Only friends never invited before earn the sender a reward.
+        // Only friends never invited before earn the sender a reward; the game also pays once a friend on each device.
         await http.Reply(new { success = true, firstTimes });
     }
 

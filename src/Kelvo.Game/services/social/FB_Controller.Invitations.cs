@@ -29,9 +29,13 @@ public sealed partial class FB_Controller
 
         Social.AppRequest("Great game, Join me now!", "Invite Friends", recipients, (result, firstTimes) =>
         {
-            if (!result.Succeeded || firstTimes == 0)
+            // A friend pays once on this device too, whichever of the player's accounts asks them.
+            var server = OnlineSettings.Current.Server;
+            var unpaid = firstTimes.Where(friend => !Settings.GetFlag(SettingKeys.Invited(server, friend))).ToList();
+            if (!result.Succeeded || unpaid.Count == 0)
                 return;
 
+            unpaid.ForEach(friend => Settings.SetFlag(SettingKeys.Invited(server, friend)));
             InitScript.Instance.AddGems(InvitationGems);
             SoundBase.Play(SoundBase.Purchasecomplete);
         });
