@@ -18,6 +18,9 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
     /// <summary>Sign-ins and sign-ups that one address may try, at any names.</summary>
     private const int TriesPerAddress = 50;
 
+    /// <summary>Sign-ins that one address may try, right or wrong, as each one costs the server a password check.</summary>
+    private const int SignInsPerAddress = 100;
+
     private const int NewAccountsInAll = 600;
     private const int LongestName = 100;
     private const int ShortestPassword = 8;
@@ -112,6 +115,7 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
 
         var key = Names.Key(name);
         var (address, atName, fromHere) = (http.Sender(), $"guesses {key}", $"guesses {key} {http.Sender()}");
+        quotas.Take($"sign-ins {address}", SignInsPerAddress, GuessWindow);
         quotas.Take($"tries {address}", TriesPerAddress, GuessWindow);
         if (quotas.Count(atName) >= GuessesAtName && quotas.Count(fromHere) > 0)
             throw quotas.Refuse(fromHere);

@@ -17,6 +17,9 @@ internal sealed class SocialApi(Database database, Accounts accounts, Quotas quo
 
     private const int RequestsPerPlayer = 30;
 
+    /// <summary>Requests of one sender that wait to be collected; a new one drops the oldest, so an account holds few rows.</summary>
+    private const int WaitingPerSender = 50;
+
     /// <summary>Pictures kept drawn, as the same friends' are asked for on every visit to the map.</summary>
     private const int PicturesKept = 256;
 
@@ -114,7 +117,7 @@ internal sealed class SocialApi(Database database, Accounts accounts, Quotas quo
         quotas.Take($"requests {caller.Id}", RequestsPerPlayer, RequestWindow);
         var (sent, firstTimes) = await database.Write(connection =>
         {
-            var (sent, firstTimes) = (0, 0);
+            var (sent, firstTimes) = (0, new List<string>());
             foreach (var recipient in request.To.Distinct())
             {
                 sent += connection.Run(
@@ -122,19 +125,26 @@ internal sealed class SocialApi(Database database, Accounts accounts, Quotas quo
                     INSERT OR REPLACE INTO app_requests
                     SELECT id, {caller.Id}, {title}, {message} FROM accounts WHERE id = {recipient} AND id <> {caller.Id}
                     """);
-                firstTimes += connection.Run(
+                var first = connection.Run(
                     $"""
                     INSERT INTO invitations SELECT {caller.Id}, id FROM accounts WHERE id = {recipient} AND id <> {caller.Id}
                     ON CONFLICT DO NOTHING
                     """);
+                if (first > 0)
+                    firstTimes.Add($"{recipient}");
             }
 
+            connection.Run(
+                $"""
+                DELETE FROM app_requests WHERE sender = {caller.Id} AND rowid NOT IN (
+                  SELECT rowid FROM app_requests WHERE sender = {caller.Id} ORDER BY rowid DESC LIMIT {WaitingPerSender})
+                """);
             return (sent, firstTimes);
         });
         if (sent == 0)
             throw new Refusal("The request has no recipient.");
 
-        // Only friends never invited before earn the sender a reward.
+        // Only friends never invited before earn the sender a reward; the game also pays once a friend on each device.
         await http.Reply(new { success = true, firstTimes });
     }
 

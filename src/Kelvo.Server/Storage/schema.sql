@@ -24,6 +24,7 @@ CREATE TABLE IF NOT EXISTS app_requests (
   message TEXT NOT NULL,
   PRIMARY KEY (recipient, sender)
 );
+CREATE INDEX IF NOT EXISTS app_requests_by_sender ON app_requests (sender);
 -- Who has ever invited whom: an invitation pays its sender the first time only.
 CREATE TABLE IF NOT EXISTS invitations (
   sender INTEGER NOT NULL,

@@ -188,6 +188,36 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void A_friend_asked_from_one_account_pays_nothing_when_asked_from_another_on_the_same_device()
+    {
+        using var game = server.Start(Saves.Won(10));
+        game.OpenMap();
+        Array.ForEach(["Friends", "Sign in"], button => game.Click(button));
+        game.SignIn("Mei", isNew: true);
+        server.AddPlayer("Noor").Dispose(); // a friend that the list shows after the next sign-in
+        Array.ForEach(["Sign out", "Sign in"], button => game.Click(button));
+        game.SignIn("Mei");
+        int Invite(params string[] boxes)
+        {
+            game.Click("Invite");
+            Array.ForEach(boxes, box => game.Click(box));
+            game.Click("Invite");
+            game.Click("Send");
+            game.AwaitReplies();
+            game.Click("Close");
+            return Gems;
+        }
+
+        var paid = Invite();
+        Array.ForEach(["Sign out", "Sign in"], button => game.Click(button));
+        game.SignIn("Lin", isNew: true);
+
+        // Noor, the first, was asked from Mei's account; Mei is asked for the first time.
+        Assert.Equal([paid, paid + FB_Controller.InvitationGems], [Invite("CheckAll", "Check"), Invite("CheckAll")]);
+        Assert.True(IsInvited("Noor"));
+    }
+
+    [Fact]
     public void Invite_with_nobody_to_invite_says_so()
     {
         using var game = server.Start(Saves.Won(10));

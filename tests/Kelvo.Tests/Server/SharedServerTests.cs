@@ -130,6 +130,47 @@ public sealed class SharedServerTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public async Task Right_passwords_too_are_bounded_by_address_and_the_owner_elsewhere_still_signs_in()
+    {
+        server.AddPlayer("Mei").Dispose();
+        using var busy = server.Client("127.0.0.4");
+        var statuses = new List<int>();
+        foreach (var round in Enumerable.Range(0, 101).Chunk(5)) // As many at once as the name takes from one address.
+        {
+            var replies = await Task.WhenAll(round.Select(_ => SignIn(busy, ScratchServer.Password)));
+            statuses.AddRange(replies.Select(reply => reply.Status));
+        }
+
+        Assert.Equal([.. Enumerable.Repeat(200, 100), 429], statuses);
+        using var owner = server.Client(Owner);
+        Assert.Equal(200, (await SignIn(owner, ScratchServer.Password)).Status);
+        Assert.Equal([10], Count("SELECT count(*) FROM sessions"));
+    }
+
+    [Fact]
+    public async Task A_sender_holds_only_a_few_waiting_requests_however_many_players_it_asks()
+    {
+        using var sender = server.AddPlayer("Mei");
+        for (var n = 0; n < 60; n++)
+        {
+            if (n % 40 == 39)
+                server.Time.Advance(TimeSpan.FromMinutes(5));
+            server.AddPlayer($"Friend {n}").Dispose();
+        }
+
+        foreach (var to in new[] { Enumerable.Range(2, 50), Enumerable.Range(52, 10) })
+        {
+            var request = new { title = "Invite Friends", message = "Great game, Join me now!", to = to.ToArray() };
+            Assert.Equal(200, (await Post(sender, "/social/me/requests", request)).Status);
+        }
+
+        Assert.Equal([50, 1, 0], Count(
+            "SELECT count(*) FROM app_requests",
+            "SELECT count(*) FROM app_requests WHERE recipient = 61",
+            "SELECT count(*) FROM app_requests WHERE recipient = 2"));
+    }
+
+    [Fact]
     public async Task The_leaderboard_refuses_what_no_play_reaches_and_stores_none_of_it()
     {
         using var player = server.AddPlayer("Mei", score: 90_000, levels: 30);

@@ -17,17 +17,18 @@ public sealed partial class Social
     public void Share(Story story, Action<SocialResult> done) =>
         Show(dialog => Dialogs!.Share(dialog, story, () => Submit(dialog, "/social/me/shares", story)), done);
 
-    /// <summary>Asks friends to come and play, and tells how many of them this player had never asked before.</summary>
-    public void AppRequest(string message, string title, IReadOnlyList<string> to, Action<SocialResult, int> done)
+    /// <summary>Asks friends to come and play, and tells which of them this player had never asked before.</summary>
+    public void AppRequest(
+        string message, string title, IReadOnlyList<string> to, Action<SocialResult, IReadOnlyList<string>> done)
     {
-        var firstTimes = 0;
+        IReadOnlyList<string> firstTimes = [];
         Show(
             dialog => Dialogs!.Invite(dialog, title, message, to.Count, () => Submit(
                 dialog,
                 "/social/me/requests",
                 new { title, message, to },
-                reply => firstTimes = reply.As<Sent>()?.FirstTimes ?? 0)),
-            result => done(result, result.Succeeded ? firstTimes : 0));
+                reply => firstTimes = reply.As<Sent>()?.FirstTimes ?? [])),
+            result => done(result, result.Succeeded ? firstTimes : []));
     }
 
     private void Submit(SocialDialog dialog, string path, object body, Action<WebReply>? read = null) =>
@@ -37,7 +38,7 @@ public sealed partial class Social
             finish(reply.IsDone() ? null : reply.Reason());
         }));
 
-    private sealed record Sent(int FirstTimes);
+    private sealed record Sent(string[] FirstTimes);
 
     private void Show(Func<SocialDialog, Node> build, Action<SocialResult> done)
     {

@@ -34,12 +34,17 @@ public sealed partial class FB_Controller
         {
             if (!result.Succeeded)
                 return;
-            if (firstTimes == 0)
+
+            // A friend pays once on this device too, whichever of the player's accounts asks them.
+            var server = OnlineSettings.Current.Server;
+            var unpaid = firstTimes.Where(friend => !Settings.GetFlag(SettingKeys.Invited(server, friend))).ToList();
+            if (unpaid.Count == 0)
             {
                 ShortNotice.Say(AskedBefore);
                 return;
             }
 
+            unpaid.ForEach(friend => Settings.SetFlag(SettingKeys.Invited(server, friend)));
             InitScript.Instance.AddGems(InvitationGems);
             SoundBase.Play(SoundBase.Purchasecomplete);
         });
