@@ -64,28 +64,40 @@ internal sealed class Backdrop(bool inBackground) : IDisposable
         return new Baked(filled, Vector2.One);
     }
 
-    /// <summary>Draws a picture, and its top and bottom rows drawn out to the area's edges beyond it.</summary>
+    /// <summary>Draws a picture, and its edges drawn out to the area's edges beyond it: rows above and below, columns to the
+    /// sides, and its corners into the corners.</summary>
     private static void Continue(Painter painter, Picture picture, Matrix3x2 placement, Rect area)
     {
-        const float Stretch = 1000;
         painter.Draw(picture, placement, Colour.White);
-        var bounds = picture.Bounds.Transformed(placement);
-        foreach (var (edge, beyond) in new[]
-        {
-            (picture.Bounds.Bottom, area with { Top = bounds.Bottom }),
-            (picture.Bounds.Top, area with { Bottom = bounds.Top }),
-        })
-        {
-            if (beyond.Height <= 0)
-                continue;
+        var (own, bounds) = (picture.Bounds, picture.Bounds.Transformed(placement));
 
-            // A sliver at the edge, turned over onto the far side of it and drawn out.
-            var drawnOut = Matrix3x2.CreateTranslation(0, -edge) * Matrix3x2.CreateScale(1, -Stretch)
-                * Matrix3x2.CreateTranslation(0, edge);
-            painter.PushClip(beyond);
-            painter.Draw(picture, drawnOut * placement, Colour.White);
-            painter.PopClip();
+        // Across: the picture's own column at an edge, and the stretch of the area beyond it; null keeps the picture's width.
+        (float? Edge, float From, float To)[] across =
+            [(own.Left, area.Left, bounds.Left), (null, bounds.Left, bounds.Right), (own.Right, bounds.Right, area.Right)];
+        (float? Edge, float From, float To)[] upDown =
+            [(own.Bottom, area.Bottom, bounds.Bottom), (null, bounds.Bottom, bounds.Top), (own.Top, bounds.Top, area.Top)];
+        foreach (var x in across)
+        {
+            foreach (var y in upDown)
+            {
+                var beyond = new Rect(x.From, y.From, x.To, y.To);
+                if (x.Edge is null && y.Edge is null || beyond.Width <= 0 || beyond.Height <= 0)
+                    continue;
+
+                painter.PushClip(beyond);
+                painter.Draw(picture, DrawnOut(x.Edge, y.Edge) * placement, Colour.White);
+                painter.PopClip();
+            }
         }
+    }
+
+    /// <summary>A sliver at an edge, turned over onto the far side of it and drawn out.</summary>
+    private static Matrix3x2 DrawnOut(float? x, float? y)
+    {
+        const float Stretch = 1000;
+        var edge = new Vector2(x ?? 0, y ?? 0);
+        return Matrix3x2.CreateTranslation(-edge) * Matrix3x2.CreateScale(x is null ? 1 : -Stretch, y is null ? 1 : -Stretch)
+            * Matrix3x2.CreateTranslation(edge);
     }
 
     private Task<Baked> Start(Picture picture, Vector2 window, Matrix3x2? placement) => inBackground

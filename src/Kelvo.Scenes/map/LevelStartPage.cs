@@ -41,8 +41,12 @@ internal sealed class LevelStartPage(Label title, Sprite postcard, Label babies,
         foreach (var earlier in boosters.Children)
             earlier.DestroyNow();
         var offered = LevelData.Boost.Where(button => button >= 0).Distinct().Order();
-        boosters.Add(Kit.Row(5, [.. offered.Select(button => BoostOffers.Icon(BoosterBar.Boosters[button], 58))]));
+        boosters.Add(Kit.Row(5, [.. offered.Select(button => Offered(BoosterBar.Boosters[button]))]));
     }
+
+    /// <summary>An offered booster's icon. It is used in the level, so a tap here only says what it is.</summary>
+    private static Node Offered(BoostType boost) => BoostOffers.Icon(boost, 58)
+        .Pressable($"About {boost}", () => ShortNotice.Say(string.Format(AnimationManager.UsedInTheLevel, BoostOffers.All[boost].Title)));
 
     private static Node BestScore() => new Node("BestScore",
             Kit.Caption("", 290, 23),

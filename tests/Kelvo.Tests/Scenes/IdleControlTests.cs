@@ -63,6 +63,24 @@ public sealed class IdleControlTests
         Assert.Equal(saved, game.Settings.GetText("FashionData"));
     }
 
+    [Fact]
+    public void A_booster_offered_on_the_level_page_says_that_it_is_used_in_the_level()
+    {
+        using var game = new HeadlessGame(Saves.Won(11));
+        game.OpenMap();
+        game.Click("Level (12)");
+        game.Run(1);
+
+        // Pressed and released within one frame, as a quick click often is.
+        game.App.Input.MoveTo(game.FindControl("About ThreeBallShow")!.Centre);
+        game.App.Input.Press();
+        game.App.Input.Release();
+        game.Run(0.5f);
+
+        Assert.True(game.Shows(string.Format(AnimationManager.UsedInTheLevel, BoostOffers.All[BoostType.ThreeBallShow].Title)));
+        Assert.Equal(Pages.MenuPlay, popupcontroller.instance.currentPage);
+    }
+
     private static void DismissNotice(HeadlessGame game, IReadOnlyList<string> failed)
     {
         game.Run(0.5f);

@@ -33,4 +33,25 @@ public sealed class TallWindowTests
         if (scene == SceneNames.Menu)
             Assert.InRange(Step(foot - 1, foot), 0, Step(foot - 3, foot - 2) + 12);
     }
+
+    [Theory]
+    [InlineData(SceneNames.Menu)]
+    [InlineData(SceneNames.Game)]
+    public void The_bands_beside_the_view_in_a_wide_window_carry_on_the_scene(string scene)
+    {
+        const int Wide = 1400, Low = 700;
+        using var game = new HeadlessGame(new HeadlessOptions { WindowSize = new(Wide, Low), Save = Saves.Won(13) });
+        if (scene == SceneNames.Game)
+            game.EnterLevel(TestGame.PlainLevel);
+        game.Run(2);
+        var side = (int)Vector2.Transform(new Vector2(game.App.View.World.Left, 0), game.App.View.WorldToWindow(new(Wide, Low))).X;
+        Assert.InRange(side, 200, Wide / 2);
+
+        using var image = game.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+        var band = Enumerable.Range(0, Low / 4).SelectMany(row => new[] { 4, side / 2 }.Select(x => pixels.GetPixel(x, row * 4)));
+
+        // Not one flat colour: the scene's sky, land and deck go on out to the window's edges.
+        Assert.True(band.Distinct().Count() > 20);
+    }
 }

@@ -8,6 +8,9 @@ public sealed partial class AnimationManager : Component
     /// <summary>Why the lives' plus does nothing at full lives.</summary>
     public const string LivesFull = "Your lives are full. Go and play!";
 
+    /// <summary>Why a booster offered on the page before a level does nothing there, with the booster's name.</summary>
+    public const string UsedInTheLevel = "{0}: tap it in the level to use it.";
+
     public const string PlayMain = "PlayMain";
     public const string PlayMulti = "PlayMulti";
     public const string NotNow = "NotNow";

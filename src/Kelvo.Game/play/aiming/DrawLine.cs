@@ -50,6 +50,9 @@ public sealed class DrawLine : Component
         return shot;
     }
 
+    /// <summary>The last release planned this shot, and it has not been flown.</summary>
+    internal bool Plans(Shot shot) => planned == shot;
+
     protected override void OnStart()
     {
         if (PartnerControl.instance.devMode)

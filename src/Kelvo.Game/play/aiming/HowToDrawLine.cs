@@ -19,6 +19,9 @@ public sealed class HowToDrawLine : Component
     private double checkAt;
     private ball? last_ball_object;
 
+    /// <summary>A shot released while a swap ran: it is taken once the swapped bubble sits in the firing slot.</summary>
+    private Shot? afterSwap;
+
     public static HowToDrawLine Instance => Published.Get<HowToDrawLine>();
 
     /// <summary>The player's line.</summary>
@@ -68,6 +71,12 @@ public sealed class HowToDrawLine : Component
     /// <summary>Takes the main line's shot, unless it plainly cannot leave: then no move is counted and no lesson told.</summary>
     internal void Accept(Shot shot)
     {
+        if (Level.waitForAnim && !Level.StopControl)
+        {
+            afterSwap = shot;
+            return;
+        }
+
         if (Level.StopControl || Level.boxCatapult.Busy is not { newBall: true } || !FieldIsAtRest)
             return;
 
@@ -83,6 +92,14 @@ public sealed class HowToDrawLine : Component
 
     protected override void OnFrame()
     {
+        // A new press in the meantime makes a new plan, and the waiting one is dropped.
+        if (afterSwap is { } waiting && !Level.waitForAnim && !ChangeBoost.TapsWait)
+        {
+            afterSwap = null;
+            if (drawLine.Plans(waiting))
+                Accept(waiting);
+        }
+
         if (shooted && Time.Frame % HandOffEveryFrames == 0)
             HandOff();
         if (Time.Now > checkAt && last_ball_object is { IsInAir: false })

@@ -16,6 +16,9 @@ public sealed class ChangeBoost : Button
 
     private static mainscript Level => mainscript.Instance;
 
+    /// <summary>Taps on the arrows wait to be made, so a shot released after them waits too.</summary>
+    public static bool TapsWait => Published.Find<ChangeBoost>() is { waiting: > 0 };
+
     private static bool MaySwap
     {
         get
@@ -27,6 +30,8 @@ public sealed class ChangeBoost : Button
     }
 
     private static bool FiringBubbleIsReady => Level.boxCatapult.Busy is { newBall: true };
+
+    protected override void OnCreate() => Published.Newest(this);
 
     protected override void OnFrame()
     {

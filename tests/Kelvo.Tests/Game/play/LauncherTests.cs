@@ -103,6 +103,29 @@ public class LauncherTests
     }
 
     [Fact]
+    public void A_shot_released_while_a_swap_runs_fires_the_swapped_bubble()
+    {
+        using var game = TestGame.InLevel(Top);
+        var (next, input) = (game.Queue[1], game.Game.App.Input);
+        var moves = game.Moves;
+
+        // A quick click on the arrows and, straight after it, one on the field: all within a few frames.
+        input.MoveTo(game.Game.Find("Change").Get<ChangeBoost>().Centre);
+        input.Press();
+        input.Release();
+        input.MoveTo(game.Game.PointerFor(game.Cell(1, 1).Position));
+        input.Press();
+        input.Release();
+        game.Game.Step(8);
+        Assert.True(mainscript.Instance.waitForAnim);
+        game.Game.Run(0.5f);
+        game.RunUntilSettled();
+
+        Assert.Equal(moves - 1, game.Moves);
+        Assert.DoesNotContain(next, game.Queue);
+    }
+
+    [Fact]
     public void A_swap_refused_while_a_shot_settles_is_heard_and_seen()
     {
         using var game = TestGame.InLevel(Top);
