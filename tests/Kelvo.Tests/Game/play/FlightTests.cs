@@ -79,11 +79,10 @@ public class FlightTests
     public void A_split_bubble_stops_at_a_bubble_that_appears_in_its_way()
     {
         using var game = TestGame.InLevel(Top);
-        game.FireSlots("y");
         var launcher = HowToDrawLine.Instance.drawLine.Node.Position;
-        game.Game.ShootAt(launcher + Maths.Direction(80));
+        var splits = game.SplitShot(80);
         game.Game.Step();
-        var left = game.Level.Node.AllBelow<ball>().Where(bubble => bubble.setTarget).MinBy(bubble => bubble.Position.X)!;
+        var left = splits.MinBy(split => split.Position.X)!;
 
         // In the second row, across the way of the split bubble that leans left.
         var way = (left.Position - launcher).Unit();
@@ -122,8 +121,7 @@ public class FlightTests
         game.Game.App.Mixer.Played += sound => walls += sound.Name.EndsWith("hit_wall") ? 1 : 0;
 
         // So high a field that a flat shot bounces a dozen times on its way.
-        creatorBall.Instance.Meshes.Position += 40 * Vector2.UnitY;
-        HowToDrawLine.Instance.RoundDistance();
+        TestGame.LiftField(40);
         game.Game.ShootAt(HowToDrawLine.Instance.drawLine.Node.Position + Maths.Direction(25));
         game.RunUntilSettled();
 

@@ -110,12 +110,10 @@ public class LanternTests
     public void A_split_bubble_that_bounces_leaves_from_the_launcher()
     {
         using var game = TestGame.InLevel(Block);
-        game.FireSlots("y");
         var launcher = HowToDrawLine.Instance.drawLine.Node.Position;
 
         // The right one of the split bubbles meets the right wall first.
-        game.Game.ShootAt(launcher + Maths.Direction(40));
-        var splits = game.Level.Node.AllBelow<ball>().Where(bubble => bubble.setTarget && bubble != game.Level.newBall).ToList();
+        var splits = game.SplitShot(40);
         List<float> xs = [];
         for (var frame = 0; frame < 4; frame++)
         {

@@ -134,8 +134,7 @@ public class LauncherTests
         var shot = game.Loaded;
 
         // The field is lifted so far that the flight outlasts the wait before the check.
-        creatorBall.Instance.Meshes.Position += 12 * Vector2.UnitY;
-        HowToDrawLine.Instance.RoundDistance();
+        TestGame.LiftField(12);
         game.Play(1, 5);
 
         Assert.True(shot.InField);
@@ -146,8 +145,7 @@ public class LauncherTests
     {
         using var game = TestGame.InLevel(Top);
         var shot = game.Loaded;
-        creatorBall.Instance.Meshes.Position += 12 * Vector2.UnitY;
-        HowToDrawLine.Instance.RoundDistance();
+        TestGame.LiftField(12);
         game.ShootAt(1, 5);
 
         // What it stops at pops at once, so that its cell touches nothing.
