@@ -22,10 +22,11 @@ public sealed class BoxCollider(float width, float height) : Collider
         return -Math.Min(depth.X, depth.Y);
     }
 
-    internal override float Intersect(Vector2 origin, Vector2 direction, out Vector2 normal)
+    // A grown box keeps its square corners, which a circle's sweep cuts by at most 0.41 of the margin.
+    internal override float Intersect(Vector2 origin, Vector2 direction, float margin, out Vector2 normal)
     {
-        var (enterX, leaveX) = Crossing(origin.X - Centre.X, direction.X, half.X);
-        var (enterY, leaveY) = Crossing(origin.Y - Centre.Y, direction.Y, half.Y);
+        var (enterX, leaveX) = Crossing(origin.X - Centre.X, direction.X, half.X + margin);
+        var (enterY, leaveY) = Crossing(origin.Y - Centre.Y, direction.Y, half.Y + margin);
         normal = enterX > enterY ? new Vector2(-MathF.Sign(direction.X), 0) : new Vector2(0, -MathF.Sign(direction.Y));
         var enter = Math.Max(enterX, enterY);
         return enter <= Math.Min(leaveX, leaveY) ? enter : -1;

@@ -22,15 +22,16 @@ public sealed class CircleCollider(float radius) : Collider
         return away.Length() - Radius;
     }
 
-    internal override float Intersect(Vector2 origin, Vector2 direction, out Vector2 normal)
+    internal override float Intersect(Vector2 origin, Vector2 direction, float margin, out Vector2 normal)
     {
         normal = default;
+        var radius = Radius + margin;
         var toCentre = Centre - origin;
         var aside = direction.X * toCentre.Y - direction.Y * toCentre.X;
-        if (Math.Abs(aside) > Radius)
+        if (Math.Abs(aside) > radius)
             return -1;
 
-        var distance = Vector2.Dot(toCentre, direction) - MathF.Sqrt(Radius * Radius - aside * aside);
+        var distance = Vector2.Dot(toCentre, direction) - MathF.Sqrt(radius * radius - aside * aside);
         normal = (origin + direction * distance - Centre).Unit();
         return distance;
     }

@@ -21,10 +21,13 @@ public abstract class Collider : Component
     /// <summary>The distance from the surface to a point, negative inside, and the outward direction there.</summary>
     internal abstract float DistanceTo(Vector2 point, out Vector2 normal);
 
-    /// <summary>How far along a ray from outside the surface lies; negative when the ray misses.</summary>
-    internal abstract float Intersect(Vector2 origin, Vector2 direction, out Vector2 normal);
+    /// <summary>
+    /// How far along a ray from outside the surface, grown by a margin, lies; negative when the ray misses. The normal is
+    /// the grown surface's there.
+    /// </summary>
+    internal abstract float Intersect(Vector2 origin, Vector2 direction, float margin, out Vector2 normal);
 
-    internal bool Covers(Vector2 point) => DistanceTo(point, out _) <= Skin;
+    internal bool Covers(Vector2 point, float margin = 0) => DistanceTo(point, out _) <= margin + Skin;
 
     internal void Changed()
     {

@@ -20,7 +20,13 @@ public sealed class Physics
     public void AllowContact(int moverLayer, int otherLayer) => Contacts.Allow(moverLayer, otherLayer);
 
     /// <summary>Everything that a line enters, nearest first. A collider that it starts on or in is not hit.</summary>
-    public List<Hit> Cast(Vector2 from, Vector2 to, int mask, List<Hit> hits)
+    public List<Hit> Cast(Vector2 from, Vector2 to, int mask, List<Hit> hits) => Sweep(from, to, 0, mask, hits);
+
+    /// <summary>
+    /// Everything that a circle moved along a line touches, nearest first. A hit's point is where the circle's centre is
+    /// then, and its normal points from what was touched towards that centre. What the circle starts touching is not hit.
+    /// </summary>
+    public List<Hit> Sweep(Vector2 from, Vector2 to, float radius, int mask, List<Hit> hits)
     {
         hits.Clear();
         var direction = (to - from).Unit();
@@ -28,10 +34,10 @@ public sealed class Physics
         if (direction == Vector2.Zero)
             return hits;
 
-        foreach (var collider in Index.Between(Math.Min(from.Y, to.Y), Math.Max(from.Y, to.Y), mask))
+        foreach (var collider in Index.Between(Math.Min(from.Y, to.Y) - radius, Math.Max(from.Y, to.Y) + radius, mask))
         {
-            var distance = collider.Intersect(from, direction, out var normal);
-            if (distance >= 0 && distance <= length && !collider.Covers(from))
+            var distance = collider.Intersect(from, direction, radius, out var normal);
+            if (distance >= 0 && distance <= length && !collider.Covers(from, radius))
                 hits.Add(new Hit(collider.Node, from + direction * distance, normal, distance));
         }
 

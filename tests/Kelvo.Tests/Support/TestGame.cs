@@ -67,6 +67,21 @@ public sealed class TestGame : IDisposable
         }
     }
 
+    /// <summary>Loads a sun lantern and shoots it in a direction, in degrees; answers the two bubbles that it splits off.</summary>
+    public List<ball> SplitShot(float degrees)
+    {
+        FireSlots("y");
+        Game.ShootAt(HowToDrawLine.Instance.drawLine.Node.Position + Maths.Direction(degrees));
+        return [.. Level.Node.AllBelow<ball>().Where(bubble => bubble.setTarget && bubble != Level.newBall)];
+    }
+
+    /// <summary>Lifts the field, far from the launcher.</summary>
+    public static void LiftField(float by)
+    {
+        creatorBall.Instance.Meshes.Position += by * Vector2.UnitY;
+        HowToDrawLine.Instance.RoundDistance();
+    }
+
     /// <summary>Gives the player a booster and presses its button.</summary>
     public void UseBooster(BoostType boost)
     {

@@ -30,21 +30,20 @@ public sealed class AimModel
     /// <summary>Where to press for an aim.</summary>
     public static Vector2 PointerFor(float angle) => Muzzle + Vector2.UnitX.Turned(angle - GuideLean) * PointerReach;
 
+    /// <summary>The bubble flies as the game sweeps it: its centre keeps a reach from walls, roof and bubbles.</summary>
     public Landing Follow(float angle)
     {
         var (from, heading) = (Muzzle, Vector2.UnitX.Turned(angle));
         for (var bounces = 0; bounces <= MostBounces && heading.Y > 0; bounces++)
         {
-            var toWall = (MathF.CopySign(WallX, heading.X) - from.X) / heading.X;
-            var toCeiling = (field.Ceiling - from.Y) / heading.Y;
+            var toWall = (MathF.CopySign(WallX - AimRays.Reach, heading.X) - from.X) / heading.X;
+            var toCeiling = (field.Ceiling - AimRays.Reach - from.Y) / heading.Y;
             var (distance, hit) = FirstBubble(from, heading, Math.Min(toWall, toCeiling));
             var point = from + heading * distance;
-            if (hit is { IsBumper: false, Centre: var centre })
-                return new Landing(field.FreePlaceNear(RestingPoint(point, centre, heading)), bounces);
+            if (hit is { IsBumper: false })
+                return new Landing(field.FreePlaceNear(point), bounces);
             if (hit is null && toCeiling < toWall)
-                return new Landing(field.ShowsRoof ? field.FreePlaceNear(point - Vector2.UnitY * BubbleRadius) : null, bounces);
-            if (hit is null && bounces == 0 && BlockerAtWall(point, heading) is { } blocker)
-                return new Landing(field.FreePlaceNear(new Vector2(point.X * 0.92f, blocker.Y - Box.Width)), 1);
+                return new Landing(field.ShowsRoof ? field.FreePlaceNear(point) : null, bounces);
 
             (from, heading) = (point, Vector2.Reflect(heading, hit is null ? Vector2.UnitX : (point - hit.Value.Centre).Unit()));
         }
@@ -68,7 +67,7 @@ public sealed class AimModel
         var hit = -1;
         for (var i = 0; i < bubbles.Length; i++)
         {
-            var (offset, radius) = (bubbles[i].Centre - from, bubbles[i].IsBumper ? BumperRadius : BubbleRadius);
+            var (offset, radius) = (bubbles[i].Centre - from, AimRays.Reach + (bubbles[i].IsBumper ? BumperRadius : BubbleRadius));
             var aside = offset.X * heading.Y - offset.Y * heading.X;
             if (Math.Abs(aside) >= radius)
                 continue;
@@ -79,33 +78,6 @@ public sealed class AimModel
         }
 
         return (within, hit < 0 ? null : bubbles[hit]);
-    }
-
-    // A shot rests against the bubble that it met, or backs off along its way when another one is there.
-    private Vector2 RestingPoint(Vector2 contact, Vector2 centre, Vector2 heading)
-    {
-        var against = 2 * contact - centre;
-        foreach (var other in bubbles)
-        {
-            if (Vector2.DistanceSquared(other.Centre, against) < BubbleRadius * BubbleRadius * 1.1f)
-                return contact - heading * Box.Height;
-        }
-
-        return against;
-    }
-
-    // Half a bubble's gap at the wall lets the guide through, but not the shot.
-    private Vector2? BlockerAtWall(Vector2 point, Vector2 heading)
-    {
-        var reach = BubbleRadius + 0.2f * heading.Y / Math.Abs(heading.X);
-        for (var i = bubbles.Length - 1; i >= 0; i--)
-        {
-            var offset = Vector2.Abs(bubbles[i].Centre - point);
-            if (Math.Abs(offset.X - Box.Width) < 0.05f && offset.Y < reach)
-                return bubbles[i].Centre;
-        }
-
-        return null;
     }
 
     /// <param name="Place">None when the shot goes out of sight.</param>

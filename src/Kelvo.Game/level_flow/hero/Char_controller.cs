@@ -75,7 +75,7 @@ public sealed class Char_controller : Component
 
     protected override void OnFrame()
     {
-        if (Input.Touch == PointerPhase.Up || !CanAim || Input.Pointer.Y is <= DrawLine.BandBottom or >= DrawLine.BandTop)
+        if (Input.Touch == PointerPhase.Up || !CanAim || Input.Pointer.Y <= DrawLine.BandBottom)
             return;
 
         if (Input.Touch == PointerPhase.Held)

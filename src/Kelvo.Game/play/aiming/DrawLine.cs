@@ -4,8 +4,8 @@ namespace Kelvo.Game;
 /// <remarks>Beside the player's main line, two more, turned aside, are active while a split shot is loaded.</remarks>
 public sealed class DrawLine : Component
 {
-    /// <summary>Outside these heights the pointer neither aims nor shoots.</summary>
-    public const float BandBottom = -2.4f, BandTop = 5.5f;
+    /// <summary>A release at or below this height, on the launcher and the controls round it, shoots nothing.</summary>
+    public const float BandBottom = -2.4f;
 
     private const int DotsPerLeg = 20;
     private const float DotSpacing = 0.5f;
@@ -100,7 +100,7 @@ public sealed class DrawLine : Component
         dir = origin + (Input.Pointer - origin).Turned(offset_angle);
         if (dir.Y - 1 < origin.Y)
             Dots.HidePoints();
-        else if (!mainscript.Instance.StopControl)
+        else
             Dots.GeneratePositionsPoints(origin, Rays.Guide(origin, Heading), lenght);
     }
 
@@ -117,7 +117,8 @@ public sealed class DrawLine : Component
         }
         else if (planned.reflect)
         {
-            planned = planned with { myPath = [AimRays.Inward(Node.Position), .. planned.myPath] };
+            // A split bubble's bounced flight starts from the launcher, and takes a while for each point.
+            planned = planned with { myPath = [Node.Position, .. planned.myPath] };
         }
     }
 }

@@ -71,13 +71,13 @@ public sealed class HowToDrawLine : Component
     /// <summary>Takes the main line's shot, unless it plainly cannot leave: then no move is counted and no lesson told.</summary>
     internal void Accept(Shot shot)
     {
-        if (Level.waitForAnim && !Level.StopControl)
+        if (Level.waitForAnim)
         {
             afterSwap = shot;
             return;
         }
 
-        if (Level.StopControl || Level.boxCatapult.Busy is not { newBall: true } || !FieldIsAtRest)
+        if (Level.boxCatapult.Busy is not { newBall: true } || !FieldIsAtRest)
             return;
 
         shooted = true;
@@ -134,8 +134,8 @@ public sealed class HowToDrawLine : Component
 
     private void RemoveIfTouchingNothing()
     {
-        // The bubble itself is among what the query finds.
-        if (last_ball_object is { InField: true, willdestroyball: false, mesh.Row: > 0 } shot
+        // A bubble in its cell is among what the query finds; the top row hangs from the top.
+        if (last_ball_object is { IsSpent: false, willdestroyball: false } shot && shot.mesh is not { Row: 0 }
             && Physics.Overlap(shot.Position, TouchReach, Layers.BallMask, []).Count <= 1)
         {
             shot.DestroySingle();

@@ -1,6 +1,6 @@
 namespace Kelvo.Game;
 
-// The shot: from the firing slot to the point where the aim ended.
+// The shot: from the firing slot to what it touches.
 public sealed partial class ball
 {
     private const float StraightSpeed = 20;
@@ -9,6 +9,12 @@ public sealed partial class ball
     private const int MostContacts = 20;
 
     private int numbcollision;
+
+    /// <summary>The main shot's move is settled when its flight ends, however it ends.</summary>
+    private bool owesMove;
+
+    /// <summary>Where the flying bubble was a frame ago.</summary>
+    private Vector2 lastPosition;
 
     /// <summary>The bubble stands ready in the firing slot.</summary>
     public bool newBall { get; internal set; }
@@ -21,29 +27,10 @@ public sealed partial class ball
 
     protected override void OnStart() => Subscribe(HowToDrawLine.ShootMessage, _ => ShootBall());
 
-    // The ready bubble freezes the aim while the finger is outside the aiming band.
-    protected override void OnFrame()
-    {
-        if (newBall && Input.Touch != PointerPhase.Up && Level.newBall is null && GamePlay.GameStatus == GameState.Playing)
-            Level.StopControl = Input.Pointer.Y is <= DrawLine.BandBottom or >= DrawLine.BandTop;
-    }
+    protected override void OnFrame() => lastPosition = Position;
 
-    // A flying bubble touches nothing but the strips along the walls.
-    protected override void OnContact(Node other)
-    {
-        if (!setTarget || other.Tag != Tags.Wall)
-            return;
-
-        if (++numbcollision >= MostContacts)
-        {
-            DestroySingle();
-        }
-        else if (GamePlay.GameStatus == GameState.Playing)
-        {
-            SoundBase.Play(SoundBase.ObstacleCollide);
-            SoundBase.Play(SoundBase.hit_wall);
-        }
-    }
+    // A flying bubble plans to stop short of what it would touch; a contact means that the field changed under its flight.
+    protected override void OnContact(Node other) => Touch(other);
 
     private void ShootBall()
     {
@@ -53,6 +40,7 @@ public sealed partial class ball
         newBall = false;
         SoundBase.Play(Random.Pick(SoundBase.pushBall));
         Level.BeginShot(this);
+        owesMove = true;
         shoot(shot);
     }
 
@@ -89,19 +77,25 @@ public sealed partial class ball
         var flight = shot.reflect
             ? Node.MoveAlong(shot.myPath, SplitSecondsPerPoint * shot.myPath.Count, Ease.InOutSine)
             : Node.MoveTo(shot.point1, SplitSecondsPerPoint);
-        flight.Then(() => OnTriggerYellowBall(shot));
+        flight.Then(() => OnTriggerBall(shot.go1.OrNone()));
     }
 
-    /// <summary>Flies one leg of a bounced path.</summary>
+    /// <summary>Flies one leg of a bounced path, and bounces off what the leg ends at.</summary>
     private void MoveToPoint(Shot shot, int currentPoint)
     {
         var point = shot.myPath[currentPoint];
         Node.MoveTo(point, Vector2.Distance(Position, point) * BouncedSecondsPerUnit).Then(() =>
         {
-            if (currentPoint < shot.myPath.Count - 1)
-                MoveToPoint(shot, currentPoint + 1);
-            else
+            if (currentPoint == shot.myPath.Count - 1)
+            {
                 OnTriggerFunction(shot);
+                return;
+            }
+
+            if (shot.turns[currentPoint].OrNone() is { } turn)
+                Touch(turn);
+            if (setTarget)
+                MoveToPoint(shot, currentPoint + 1);
         });
     }
 
@@ -109,13 +103,11 @@ public sealed partial class ball
     private void OnTriggerFunction(Shot shot)
     {
         var other = shot.go1.OrNone();
-        Level.SettleMove(spent: other is not null);
+        SettleMove(spent: other is not null);
         OnTriggerBall(other);
     }
 
-    /// <summary>An extra bubble of a split shot has arrived, which costs no move.</summary>
-    private void OnTriggerYellowBall(Shot shot) => OnTriggerBall(shot.go1.OrNone());
-
+    /// <summary>The flight has ended where the aim did, at what it was aimed at.</summary>
     private void OnTriggerBall(Node? other)
     {
         HideLayer();
@@ -126,23 +118,91 @@ public sealed partial class ball
         }
 
         // An item still goes off where its target used to be.
-        var targetLeft = other is null || other.Layer == Layers.Falling;
+        var targetLeft = other is null || (other.Layer != Layers.Ball && other.Name != AimRays.TopBorder);
         if (other?.Tag == Tags.Bottom || (targetLeft && !Tags.IsItem(Tag)))
-        {
             DestroyOneBall();
+        else if (targetLeft)
+            StopBall();
+        else
+            Touch(other!);
+    }
+
+    /// <summary>
+    /// A touch, reported by a contact or met where a planned leg ends. Every one counts, and the 20th removes the bubble.
+    /// A flying bubble stops at a bubble of the field or at the top border, and bounces off the rest.
+    /// </summary>
+    private void Touch(Node other)
+    {
+        if (++numbcollision >= MostContacts)
+        {
+            DestroySingle();
+            if (setTarget)
+                EndFlightLost();
             return;
         }
 
-        if (other?.Find<ball>() is { Tag: var hit })
+        if (GamePlay.GameStatus == GameState.Playing && Enabled)
         {
-            SoundBase.Play(hit switch
+            if (other.Tag is Tags.Wall or Tags.Bumper)
+                SoundBase.Play(SoundBase.ObstacleCollide);
+            if (other.Tag == Tags.Wall || other.Name == AimRays.TopBorder)
+                SoundBase.Play(SoundBase.hit_wall);
+        }
+
+        if (!setTarget)
+            return;
+
+        if (other.Tag == Tags.Bottom && GamePlay.GameStatus == GameState.Playing)
+        {
+            DestroyOneBall();
+            EndFlightLost();
+        }
+        else if (other.Find<ball>() is { InField: true, Tag: not Tags.Bumper } hit)
+        {
+            SoundBase.Play(hit.Tag switch
             {
                 Tags.Chain or Tags.Lock => SoundBase.ColliderChain,
                 Tags.Iron => SoundBase.ColliderIron,
                 _ => SoundBase.hit_ball,
             });
+            BackOff(hit.Position, Radius + hit.Collider.Radius);
+            StopAtTouch();
         }
+        else if (other.Name == AimRays.TopBorder)
+        {
+            StopAtTouch();
+        }
+    }
 
+    /// <summary>A contact is reported a frame or two late: the bubble goes back along its way to where it first touched.</summary>
+    private void BackOff(Vector2 centre, float touching)
+    {
+        var back = (lastPosition - Position).Unit();
+        var (along, beyond) = (Vector2.Dot(Position - centre, back), (Position - centre).LengthSquared() - touching * touching);
+        if (beyond < 0 && back != Vector2.Zero)
+            Node.Position += back * (MathF.Sqrt(along * along - beyond) - along);
+    }
+
+    /// <summary>A bubble removed in flight would not finish it: its move is spent now, and the turn goes on.</summary>
+    private void EndFlightLost()
+    {
+        Node.StopMoving();
+        SettleMove(spent: true);
+        Level.delayDestroyAloneBall(0.1f);
+    }
+
+    /// <summary>Ends the flight where the bubble is, which costs the main shot its move.</summary>
+    private void StopAtTouch()
+    {
+        Node.StopMoving();
+        SettleMove(spent: true);
         StopBall();
+    }
+
+    private void SettleMove(bool spent)
+    {
+        if (owesMove)
+            Level.SettleMove(spent);
+        owesMove = false;
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class ball
 
     private static readonly float[] SearchRadii = [0.1f, 0.2f, 0.3f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f];
 
+    /// <summary>How far the last search reaches: a bubble that stopped at the field or the top has a free cell beside it.</summary>
+    private const float BesideRadius = Box.Width;
+
     /// <summary>The search for a free cell is under way.</summary>
     private bool findMesh;
 
@@ -44,9 +47,10 @@ public sealed partial class ball
 
     private IEnumerator<Wait> pullToMesh()
     {
-        foreach (var radius in SearchRadii)
+        foreach (var radius in SearchRadii.Append(BesideRadius))
         {
             var cell = creatorBall.Instance.FreeCellsWithin(Position, radius)
+                .Where(free => radius < BesideRadius || free.OffersHold)
                 .MinBy(free => Vector2.Distance(free.Position, Position));
             if (cell is not null && !falling)
             {

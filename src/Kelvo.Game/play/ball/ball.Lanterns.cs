@@ -94,7 +94,8 @@ public sealed partial class ball
             return;
         }
 
-        (maincolor, Tag) = (kind, LanternTags[(int)arrayBoost]);
+        // The lantern's own record, so that its clear scores as a lantern.
+        (ball_data, maincolor, Tag) = (creatorBall.Instance.Kinds[kind], kind, LanternTags[(int)arrayBoost]);
         ShowLanterns();
     }
 

@@ -9,7 +9,14 @@ public sealed partial class ball
     /// <summary>Pops the group that this bubble belongs to, if it is large enough, and keeps the combo.</summary>
     public void checkNearestColor()
     {
-        var group = InField && !willdestroyball && checkNotItemBall() ? checkNextNearestColor() : [this];
+        // A lantern, rainbow or dragon has set off its clear instead, which raises the combo itself.
+        if (!checkNotItemBall())
+        {
+            Level.countOfPreparedToDestroy = 1;
+            return;
+        }
+
+        var group = InField && !willdestroyball ? checkNextNearestColor() : [this];
         Level.countOfPreparedToDestroy = group.Count;
         if (group.Count >= SmallestGroup)
         {
@@ -22,11 +29,8 @@ public sealed partial class ball
         }
 
         Level.ComboCount = 0;
-        if (checkNotItemBall())
-        {
-            Level.randColorball();
-            Level.canonball();
-        }
+        Level.randColorball();
+        Level.canonball();
 
         if (Tag is Tags.Die or Tags.Soap or Tags.HoloClean)
             destroy(group);

@@ -53,7 +53,7 @@ public sealed partial class ball : Component
     }
 
     /// <summary>Popped or falling, either of which happens to a bubble only once.</summary>
-    private bool IsSpent => Destroyed || falling;
+    internal bool IsSpent => Destroyed || falling;
 
     private static mainscript Level => mainscript.Instance;
 

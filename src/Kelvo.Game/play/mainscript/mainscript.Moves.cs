@@ -24,7 +24,7 @@ public sealed partial class mainscript
 
     /// <summary>The ready bubble may leave: play runs, no shot is flying, and a move covers it.</summary>
     internal bool AcceptsShot =>
-        GamePlay.GameStatus == GameState.Playing && !touch && !StopControl && newBall is null && MovesForQueue > 0;
+        GamePlay.GameStatus == GameState.Playing && !touch && newBall is null && MovesForQueue > 0;
 
     /// <summary>The moves left for the bubbles that have not been shot yet.</summary>
     private int MovesForQueue => (int)LevelData.LimitAmount + (lastMoveCounted ? 1 : 0) - (moveOwed ? 1 : 0);

@@ -22,9 +22,6 @@ public sealed partial class mainscript : Component
     /// <summary>The shot that has been placed in its cell and waits for the match test.</summary>
     public ball? checkBall { get => field.OrNone(); internal set; }
 
-    /// <summary>The finger is outside the aiming band.</summary>
-    public bool StopControl { get; internal set; }
-
     /// <summary>A page is open over the level.</summary>
     public bool touch { get; set; }
 

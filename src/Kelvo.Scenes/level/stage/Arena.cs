@@ -33,6 +33,8 @@ internal sealed class Arena
 
         var physics = App.Current.Physics;
         physics.AllowContact(Layers.Launcher, Layers.SoundStrip);
+        physics.AllowContact(Layers.Launcher, Layers.Ball);
+        physics.AllowContact(Layers.Launcher, Layers.Border);
         physics.AllowContact(Layers.Falling, Layers.Border);
         physics.AllowContact(Layers.Falling, Layers.Deck);
     }

@@ -12,14 +12,14 @@ public class LanternTests
     [InlineData("r", "item_fire", 4, 6)]
     [InlineData("g", "item_tree", 0, 5)]
     [InlineData("b", "item_water", 6, 6)]
-    [InlineData("y", "item_sun", 5, 8)]
+    [InlineData("y", "item_sun", 5, 9)]
     [InlineData("rg", "item_r_g", 0, 6)]
     [InlineData("gr", "item_r_g", 0, 6)]
     [InlineData("rb", "item_r_b", 4, 7)]
     [InlineData("ry", "item_r_y", 4, 9)]
     [InlineData("gb", "item_g_b", 0, 6)]
-    [InlineData("gy", "item_g_y", 0, 6)]
-    [InlineData("by", "item_b_y", 5, 8)]
+    [InlineData("gy", "item_g_y", 0, 8)]
+    [InlineData("by", "item_b_y", 5, 9)]
     [InlineData("rgb", "item_r_g_b", 4, 8)]
     [InlineData("ryb", "item_r_b_y", 4, 8)]
     [InlineData("yrg", "item_r_g_y", 4, 8)]
@@ -79,6 +79,51 @@ public class LanternTests
         game.Play(1, 5);
 
         Assert.Equal("B B . . . . . . B B B B", game.Field);
+    }
+
+    [Theory]
+    [InlineData("r")]
+    [InlineData("RainBow")]
+    [InlineData("Dragon")]
+    public void A_clear_raises_the_combo_and_scores_by_it_as_the_item_that_made_it(string item)
+    {
+        using var game = TestGame.InLevel("""
+            B B B B B B B B B B B B
+             R R . . . . . . . . .
+            """);
+        game.Play(1, 2);
+        Assert.Equal(1, game.Level.ComboCount);
+        var (before, bubbles) = (game.Level.Score, game.Level.FieldBubbles.ToList());
+
+        if (item == "r")
+            game.FireSlots(item);
+        else
+            game.UseBooster(Enum.Parse<BoostType>(item));
+        game.Play(1, 7);
+
+        // The clearing bubble is among those that it pops, at a lantern's 30 a bubble.
+        var popped = bubbles.Count(bubble => bubble.Destroyed) + 1;
+        Assert.Equal((2, 2 * 30 * popped), (game.Level.ComboCount, game.Level.Score - before));
+    }
+
+    [Fact]
+    public void A_split_bubble_that_bounces_leaves_from_the_launcher()
+    {
+        using var game = TestGame.InLevel(Block);
+        var launcher = HowToDrawLine.Instance.drawLine.Node.Position;
+
+        // The right one of the split bubbles meets the right wall first.
+        var splits = game.SplitShot(40);
+        List<float> xs = [];
+        for (var frame = 0; frame < 4; frame++)
+        {
+            game.Game.Step();
+            xs.AddRange(splits.Select(split => split.Position.X - launcher.X));
+        }
+
+        Assert.Equal(2, splits.Count);
+        Assert.True(xs.Min() > -0.01f, $"A split bubble went {-xs.Min()} to the left.");
+        game.RunUntilSettled();
     }
 
     [Fact]

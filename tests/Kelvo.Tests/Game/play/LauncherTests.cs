@@ -13,8 +13,8 @@ public class LauncherTests
         var shot = game.Loaded;
         var target = game.Cell(1, 2).Position;
 
-        // The target's mirror image in the right wall.
-        game.Game.ShootAt(target with { X = 2 * 3.58f - target.X });
+        // The target's mirror image in the line where the centre of a bubble turns at the right wall.
+        game.Game.ShootAt(target with { X = 2 * (3.58f - AimRays.Reach) - target.X });
         game.RunUntilSettled();
 
         Assert.Same(game.Cell(1, 2), shot.mesh);
@@ -22,7 +22,6 @@ public class LauncherTests
 
     [Theory]
     [InlineData(0, -2.5f, 0, -2.5f)]
-    [InlineData(0, 0, 0, 5.6f)]
     [InlineData(0, 0, 0, -3)]
     [InlineData(-1.32f, -3.55f, 0, 0)]
     public void A_press_on_a_control_or_a_release_outside_the_band_fires_nothing(float x, float y, float toX, float toY)
@@ -33,6 +32,24 @@ public class LauncherTests
         game.Game.Run(2);
 
         Assert.Equal((Top, 30), (game.Field, game.Moves));
+    }
+
+    [Fact]
+    public void A_mouse_aims_and_shoots_at_the_ceiling_above_the_top_row()
+    {
+        using var game = TestGame.InLevel("B G Y . . . . . . B G Y");
+        var (shot, dots) = (game.Loaded, HowToDrawLine.Instance.drawLine.Node.Children);
+        var above = new Vector2(0.1f, game.Cell(0, 5).Position.Y + 0.6f);
+
+        game.Game.PressAt(Vector2.Zero);
+        game.Game.MoveTo(above);
+        var shown = dots.Where(dot => dot.IsShown).Select(dot => dot.Position).ToList();
+        game.Game.MoveTo(above + Vector2.UnitX);
+        Assert.NotEqual(shown, dots.Where(dot => dot.IsShown).Select(dot => dot.Position));
+        game.Game.Release();
+        game.RunUntilSettled();
+
+        Assert.Equal((0, 29), (shot.mesh?.Row, game.Moves));
     }
 
     [Fact]
@@ -181,11 +198,47 @@ public class LauncherTests
         var shot = game.Loaded;
 
         // The field is lifted so far that the flight outlasts the wait before the check.
-        creatorBall.Instance.Meshes.Position += 12 * Vector2.UnitY;
-        HowToDrawLine.Instance.RoundDistance();
+        TestGame.LiftField(12);
         game.Play(1, 5);
 
         Assert.True(shot.InField);
+    }
+
+    [Fact]
+    public void A_long_shot_that_lands_touching_nothing_is_removed_once_it_has_landed()
+    {
+        using var game = TestGame.InLevel(Top);
+        var shot = game.Loaded;
+        TestGame.LiftField(12);
+        game.ShootAt(1, 5);
+
+        // What it stops at pops at once, so that its cell touches nothing.
+        game.Game.RunUntil(() => !shot.setTarget);
+        foreach (var bubble in game.Level.FieldBubbles.Where(bubble => Vector2.Distance(bubble.Position, shot.Position) < 1))
+            bubble.DestroySingle();
+        game.Game.RunUntil(() => shot.InField || shot.Destroyed);
+        game.RunUntilSettled();
+
+        Assert.Equal((true, 1, 29), (shot.Destroyed, shot.mesh?.Row, game.Moves));
+    }
+
+    [Fact]
+    public void A_shot_leaves_on_the_first_frame_whose_number_is_a_multiple_of_five()
+    {
+        using var game = TestGame.InLevel(Top);
+        var shot = game.Loaded;
+
+        // Pressing takes two frames, so the release falls on a frame whose number leaves 1 over.
+        game.Game.RunUntil(() => game.Game.App.Time.Frame % 5 == 3);
+        game.Game.ClickAt(game.Game.PointerFor(game.Cell(1, 5).Position));
+        List<bool> flying = [];
+        for (var frame = 0; frame < 5; frame++)
+        {
+            flying.Add(shot.setTarget);
+            game.Game.Step();
+        }
+
+        Assert.Equal([false, false, false, false, true], flying);
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public class RandomPlayTests(ITestOutputHelper output)
         HowToDrawLine.Instance.Node.Position + Maths.Direction(random.Between(21, 159));
 
     /// <summary>A field with holes and a ragged lower edge, all of which hangs from its full top row.</summary>
-    private static string Ragged(Random random, Func<BallColor> anyKind)
+    internal static string Ragged(Random random, Func<BallColor> anyKind)
     {
         HashSet<(int Row, int Column)> filled = [];
         return FieldSketch.Of(random.Next(6, 30), (row, column) =>

@@ -70,7 +70,7 @@ public static class Curriculum
 
     /// <summary>The range of the shots that a middling win should take.</summary>
     public static (int Fewest, int Most) LengthAt(int level) =>
-        ((int)(11 + 9 * Math.Sqrt(Progress(level))), (int)(24 + 22 * Math.Sqrt(Progress(level))));
+        ((int)(11 + 9 * Math.Sqrt(Progress(level))), (int)(24 + 24 * Math.Sqrt(Progress(level))));
 
     public static int DepthAt(int level) => (int)(13 + 24 * Math.Pow(Progress(level), 0.8) - 16 * RhythmAt(level));
 

@@ -15,6 +15,9 @@ public sealed class Tuner(LevelPlan level)
     /// <summary>A newcomer gets this many times the moves of the bot's worst run.</summary>
     private const double OpeningSlack = 1.35;
 
+    /// <summary>Counted moves make the bot play a little worse than its runs with moves to spare: one more makes up for it.</summary>
+    private const int LimitSpare = 1;
+
     /// <summary>More than the ten at which the game warns that they are running out.</summary>
     private const int FewestMoves = 12, FewestOpeningMoves = 16;
 
@@ -48,8 +51,10 @@ public sealed class Tuner(LevelPlan level)
         if (Needs.Count < wanted)
             return null;
 
-        var (slack, fewest) = level.Number <= Curriculum.Opening ? (OpeningSlack, FewestOpeningMoves) : (1, FewestMoves);
-        var moves = Math.Max(fewest, (int)Math.Ceiling(Needs[wanted - 1] * slack));
+        var (slack, spare, fewest) = level.Number <= Curriculum.Opening
+            ? (OpeningSlack, 0, FewestOpeningMoves)
+            : (1, LimitSpare, FewestMoves);
+        var moves = Math.Max(fewest, (int)Math.Ceiling(Needs[wanted - 1] * slack) + spare);
         var scores = runs.Where(run => run.Won && run.MovesNeeded <= moves)
             .Select(run => run.Score - (AmpleMoves - moves) * ball.BonusShotPoints).Order().ToList();
         var one = Hundreds(BabyPoints + LeastPointsPerBubble * level.Field.Cells.Count);

@@ -1,0 +1,162 @@
+using static Kelvo.Game.BallColor;
+
+namespace Kelvo.Tests;
+
+public class FlightTests
+{
+    private const string Top = "B G Y B G Y B G Y B G Y";
+
+    /// <summary>A column that hangs to row 6 and leans away up to the left, so that a thin line could slip past its foot.</summary>
+    private const string Column = """
+        B B B B B B B B B B B B
+         . . G . . . . . . . .
+        . . . G . . . . . . . .
+         . . . G . . . . . . .
+        . . . . G . . . . . . .
+         . . . . G . . . . . .
+        . . . . . G . . . . . .
+        """;
+
+    /// <summary>Where the centre of a bubble turns at the right wall.</summary>
+    private const float Bank = 3.58f - AimRays.Reach;
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.33f, false)]
+    [InlineData(0.55f, false)]
+    [InlineData(-0.45f, false)]
+    [InlineData(0, true)]
+    [InlineData(0.4f, true)]
+    [InlineData(-0.5f, true)]
+    public void A_shot_that_grazes_a_bubble_stops_at_it_where_the_guide_ends(float aside, bool banked)
+    {
+        using var game = TestGame.InLevel(Column);
+        game.UseBooster(BoostType.ShowMoreWay);
+        var foot = game.Cell(6, 5);
+        var launcher = HowToDrawLine.Instance.drawLine.Node.Position;
+
+        // A bank shot aims at the foot's mirror image in the right wall.
+        var mirrored = banked ? foot.Position with { X = 2 * Bank - foot.Position.X } : foot.Position;
+        var (shot, fromGuide) = Follow(game, launcher + Passing(mirrored - launcher, banked ? -aside : aside));
+
+        Assert.True(shot.InField);
+        Assert.Contains(foot, shot.mesh!.Neighbours);
+        Assert.InRange(fromGuide, 0, 0.9f);
+    }
+
+    [Fact]
+    public void Wherever_the_guide_ends_the_shot_stops_there()
+    {
+        var random = new Random(3);
+        for (var seed = 0; seed < 6; seed++)
+        {
+            using var game = TestGame.InLevel(RandomPlayTests.Ragged(random, () => blue + random.Next(6)), seed: seed);
+            game.UseBooster(BoostType.ShowMoreWay);
+            for (var i = 0; i < 6; i++)
+            {
+                var launcher = HowToDrawLine.Instance.drawLine.Node.Position;
+                var (shot, fromGuide) = Follow(game, launcher + Maths.Direction(random.Between(40, 140)));
+                if (shot.mesh is not null)
+                    Assert.True(fromGuide < 0.9f, $"seed {seed}, shot {i}: {fromGuide} at {shot.mesh.Row}, {shot.mesh.Column}");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_flight_stops_at_a_bubble_that_appears_in_its_way_and_spends_one_move()
+    {
+        using var game = TestGame.InLevel(Top);
+        var shot = game.Loaded;
+        game.ShootAt(1, 5);
+
+        var newcomer = creatorBall.Instance.createBall(game.Cell(1, 5), violet);
+        StopsTouching(game, shot, newcomer);
+
+        Assert.Equal((2, 29), (shot.mesh!.Row, game.Moves));
+    }
+
+    [Fact]
+    public void A_split_bubble_stops_at_a_bubble_that_appears_in_its_way()
+    {
+        using var game = TestGame.InLevel(Top);
+        var launcher = HowToDrawLine.Instance.drawLine.Node.Position;
+        var splits = game.SplitShot(80);
+        game.Game.Step();
+        var left = splits.MinBy(split => split.Position.X)!;
+
+        // In the second row, across the way of the split bubble that leans left.
+        var way = (left.Position - launcher).Unit();
+        var crossing = creatorBall.Instance.CellsBetween(-0.5f, 0)
+            .MinBy(cell => Math.Abs(way.X * (cell.Position - launcher).Y - way.Y * (cell.Position - launcher).X))!;
+        StopsTouching(game, left, creatorBall.Instance.createBall(crossing, violet));
+    }
+
+    [Theory]
+    [InlineData("B B B . . . . . . B B B", 0, "hit_wall")]
+    [InlineData(Top, 30, "hit_wall ObstacleCollide")]
+    [InlineData("B B B B B B B B B B B B\n . . . . reaction_0 . . . . . .", 0, "ObstacleCollide")]
+    public void What_a_flight_touches_sounds(string field, float bankDegrees, string sounds)
+    {
+        using var game = TestGame.InLevel(field);
+        HashSet<string> heard = [];
+        game.Game.App.Mixer.Played += sound => heard.Add(sound.Name.Split('/')[^1]);
+        var launcher = HowToDrawLine.Instance.drawLine.Node.Position;
+
+        // Up the middle; off the right wall; or at the bumper's side.
+        var aim = bankDegrees > 0 ? Maths.Direction(bankDegrees)
+            : field.Contains("reaction") ? Passing(game.Cell(1, 4).Position - launcher, 0.45f)
+            : Vector2.UnitY;
+        game.Game.ShootAt(launcher + aim);
+        game.RunUntilSettled();
+
+        Assert.Superset(sounds.Split(' ').ToHashSet(), heard);
+    }
+
+    [Fact]
+    public void The_twentieth_touch_removes_the_bubble_and_the_move_is_spent()
+    {
+        using var game = TestGame.InLevel(Top);
+        var shot = game.Loaded;
+        var walls = 0;
+        game.Game.App.Mixer.Played += sound => walls += sound.Name.EndsWith("hit_wall") ? 1 : 0;
+
+        // So high a field that a flat shot bounces a dozen times on its way.
+        TestGame.LiftField(40);
+        game.Game.ShootAt(HowToDrawLine.Instance.drawLine.Node.Position + Maths.Direction(25));
+        game.RunUntilSettled();
+
+        // Each bounce touches a wall and the strip before it.
+        Assert.Equal((true, false, 10, 29), (shot.Destroyed, shot.InField, walls, game.Moves));
+    }
+
+    /// <summary>Holds an aim, then lets go. Answers the shot and how near the guide's last dot came to where it landed.</summary>
+    private static (ball Shot, float FromGuide) Follow(TestGame game, Vector2 aim)
+    {
+        var (shot, field) = (game.Loaded, creatorBall.Instance.Meshes);
+        var dots = HowToDrawLine.Instance.drawLine.Node.Children;
+        List<Vector2> seen = [];
+        game.Game.PressAt(game.Game.PointerFor(aim));
+        for (var frame = 0; frame < 16; frame++)
+        {
+            game.Game.Step();
+            seen.Add(dots.Last(dot => dot.IsShown).Position - field.Position);
+        }
+
+        game.Game.Release();
+        game.RunUntilSettled();
+        return (shot, seen.Min(dot => Vector2.Distance(dot, shot.Position - field.Position)));
+    }
+
+    /// <summary>Follows a flight to its stop, which must be against the newcomer, and the bubble into a cell beside it.</summary>
+    private static void StopsTouching(TestGame game, ball flying, ball newcomer)
+    {
+        game.Game.RunUntil(() => !flying.setTarget);
+        Assert.InRange(Vector2.Distance(flying.Position, newcomer.Position), 2 * ball.Radius - 0.01f, 2 * AimRays.Reach);
+        game.RunUntilSettled();
+        Assert.Contains(newcomer.mesh!, flying.mesh!.Neighbours);
+    }
+
+    /// <summary>A direction turned off another so that a line along it passes some way to the right of that one's end.</summary>
+    private static Vector2 Passing(Vector2 towards, float aside) =>
+        towards.Unit().Turned(-float.RadiansToDegrees(MathF.Asin(aside / towards.Length())));
+}
