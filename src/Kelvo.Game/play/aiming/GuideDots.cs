@@ -49,17 +49,23 @@ public sealed class GuideDots
         _ => Colour.White,
     };
 
-    // The last dot of a leg has no next one to crawl to, so it stays hidden.
+    // A leg that ends within its dots shows its last one on the end itself, so that the guide ends where the shot will
+    // stop or bend; the others crawl to the next place along. A leg too long for its dots shows no end: its last place,
+    // having no next one to crawl to, stays hidden.
     private void Lay(LinePoint[] dots, int most, Vector2 from, Vector2 to)
     {
-        var count = Math.Min(most, (int)MathF.Ceiling(Vector2.Distance(from, to) / spacing));
+        var places = (int)MathF.Ceiling(Vector2.Distance(from, to) / spacing);
+        var ends = places <= most;
+        var count = ends ? places : most - 1;
         var step = (to - from).Unit() * spacing;
         for (var i = 0; i < dots.Length; i++)
         {
-            if (i < count - 1)
-                dots[i].Place(from + step * i, from + step * (i + 1), col);
-            else
+            if (i >= count)
                 dots[i].Node.Hide();
+            else if (ends && i == count - 1)
+                dots[i].Place(to, to, col);
+            else
+                dots[i].Place(from + step * i, from + step * (i + 1), col);
         }
     }
 }

@@ -1,6 +1,7 @@
 namespace Kelvo.Game;
 
-/// <summary>One guide dot. It crawls to the next dot's place and starts over, so that the line seems to flow.</summary>
+/// <summary>One guide dot. It crawls to the next dot's place and starts over, so that the line seems to flow; the dot at
+/// the guide's end stays put.</summary>
 public sealed class LinePoint(Sprite sprite) : Component
 {
     private const float speed = 2;
@@ -20,6 +21,12 @@ public sealed class LinePoint(Sprite sprite) : Component
     // The clock sets the pace, so that the flow goes on evenly while the aim moves.
     private void Crawl()
     {
+        if (startPoint == nextPoint)
+        {
+            Node.Position = startPoint;
+            return;
+        }
+
         var covered = Time.Now * speed % Vector2.Distance(startPoint, nextPoint);
         Node.Position = Maths.MoveTowards(startPoint, nextPoint, (float)covered);
     }

@@ -17,6 +17,9 @@ public class FlightTests
         . . . . . G . . . . . .
         """;
 
+    /// <summary>How near the guide's last dot must be to the centre of the cell where the shot lands.</summary>
+    private const float WithinACell = 2 * ball.Radius;
+
     /// <summary>Where the centre of a bubble turns at the right wall.</summary>
     private const float Bank = 3.58f - AimRays.Reach;
 
@@ -41,7 +44,7 @@ public class FlightTests
 
         Assert.True(shot.InField);
         Assert.Contains(foot, shot.mesh!.Neighbours);
-        Assert.InRange(fromGuide, 0, 0.9f);
+        Assert.InRange(fromGuide, 0, WithinACell);
     }
 
     [Fact]
@@ -57,7 +60,7 @@ public class FlightTests
                 var launcher = HowToDrawLine.Instance.drawLine.Node.Position;
                 var (shot, fromGuide) = Follow(game, launcher + Maths.Direction(random.Between(40, 140)));
                 if (shot.mesh is not null)
-                    Assert.True(fromGuide < 0.9f, $"seed {seed}, shot {i}: {fromGuide} at {shot.mesh.Row}, {shot.mesh.Column}");
+                    Assert.True(fromGuide < WithinACell, $"seed {seed}, shot {i}: {fromGuide} at {shot.mesh.Row}, {shot.mesh.Column}");
             }
         }
     }
@@ -129,22 +132,19 @@ public class FlightTests
         Assert.Equal((true, false, 10, 29), (shot.Destroyed, shot.InField, walls, game.Moves));
     }
 
-    /// <summary>Holds an aim, then lets go. Answers the shot and how near the guide's last dot came to where it landed.</summary>
+    /// <summary>Holds an aim, then lets go. Answers the shot and how far from the centre of its cell the guide's last dot
+    /// was shown.</summary>
     private static (ball Shot, float FromGuide) Follow(TestGame game, Vector2 aim)
     {
         var (shot, field) = (game.Loaded, creatorBall.Instance.Meshes);
         var dots = HowToDrawLine.Instance.drawLine.Node.Children;
-        List<Vector2> seen = [];
         game.Game.PressAt(game.Game.PointerFor(aim));
-        for (var frame = 0; frame < 16; frame++)
-        {
-            game.Game.Step();
-            seen.Add(dots.Last(dot => dot.IsShown).Position - field.Position);
-        }
+        game.Game.Step(16);
+        var end = dots.Last(dot => dot.IsShown).Position - field.Position;
 
         game.Game.Release();
         game.RunUntilSettled();
-        return (shot, seen.Min(dot => Vector2.Distance(dot, shot.Position - field.Position)));
+        return (shot, Vector2.Distance(end, shot.Position - field.Position));
     }
 
     /// <summary>Follows a flight to its stop, which must be against the newcomer, and the bubble into a cell beside it.</summary>
