@@ -19,15 +19,27 @@ public static class NodeTweens
     public static Tween MoveLocalTo(this Node node, Vector2 target, float seconds, Ease ease = Ease.Linear) =>
         node.Change(Slot.Move, seconds, ease, () => node.LocalPosition, target, value => node.LocalPosition = value);
 
-    /// <summary>Moves through points of the world, in straight lines at an even pace.</summary>
-    public static Tween MoveAlong(this Node node, IEnumerable<Vector2> path, float seconds, Ease ease = Ease.Linear)
+    /// <summary>Moves through points of the world, in straight lines at an even pace. A call, when given, hears the index of
+    /// each point of the path but the last as the node passes it.</summary>
+    public static Tween MoveAlong(
+        this Node node, IEnumerable<Vector2> path, float seconds, Ease ease = Ease.Linear, Action<int>? passing = null)
     {
         List<Vector2> points = [.. path];
         return node.Start(Slot.Move, seconds, ease, () =>
         {
             points.Insert(0, node.Position);
-            var length = points.Zip(points.Skip(1), Vector2.Distance).Sum();
-            return t => node.Position = t >= 1 ? points[^1] : PointAlong(points, t * length);
+            var reached = points.Zip(points.Skip(1), Vector2.Distance).Aggregate(new List<float> { 0 }, (sums, leg) =>
+            {
+                sums.Add(sums[^1] + leg);
+                return sums;
+            });
+            var passed = 1;
+            return t =>
+            {
+                node.Position = t >= 1 ? points[^1] : PointAlong(points, t * reached[^1]);
+                while (passing is not null && passed < points.Count - 1 && (t >= 1 || t * reached[^1] >= reached[passed]))
+                    passing(passed++ - 1);
+            };
         });
     }
 

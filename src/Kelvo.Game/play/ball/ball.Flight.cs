@@ -74,8 +74,14 @@ public sealed partial class ball
     {
         Launch();
         ShowLayer();
+        // The path's last points are its bends and its end; a bend touches what the bubble turns at.
+        var firstTurn = shot.myPath.Count - 1 - shot.turns.Count;
         var flight = shot.reflect
-            ? Node.MoveAlong(shot.myPath, SplitSecondsPerPoint * shot.myPath.Count, Ease.InOutSine)
+            ? Node.MoveAlong(shot.myPath, SplitSecondsPerPoint * shot.myPath.Count, Ease.InOutSine, point =>
+            {
+                if (setTarget && point >= firstTurn && shot.turns[point - firstTurn].OrNone() is { } turn)
+                    Touch(turn);
+            })
             : Node.MoveTo(shot.point1, SplitSecondsPerPoint);
         flight.Then(() => OnTriggerBall(shot.go1.OrNone()));
     }

@@ -116,6 +116,19 @@ public class FlightTests
     }
 
     [Fact]
+    public void Split_bubbles_sound_at_the_bumpers_that_they_bounce_off()
+    {
+        using var game = TestGame.InLevel("B B B B B B B B B B B B\n" + string.Concat(Enumerable.Repeat(" reaction_0", 11)));
+        List<string> heard = [];
+        game.Game.App.Mixer.Played += sound => heard.Add(sound.Name.Split('/')[^1]);
+        Assert.Equal(2, game.SplitShot(90).Count);
+        game.RunUntilSettled();
+
+        // Each of the three bubbles turns at a bumper first; a wall sounds both.
+        Assert.Equal(3, heard.Count(name => name == "ObstacleCollide") - heard.Count(name => name == "hit_wall"));
+    }
+
+    [Fact]
     public void The_twentieth_touch_removes_the_bubble_and_the_move_is_spent()
     {
         using var game = TestGame.InLevel(Top);
