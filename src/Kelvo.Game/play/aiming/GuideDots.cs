@@ -24,8 +24,9 @@ public sealed class GuideDots
         shown = true;
         if (mainscript.Instance.boxCatapult.Busy is { } waiting)
             col = ColourOf(waiting.Tag);
-        Lay(pointers, pointers.Length, origin, guide.Bend);
-        Lay(pointers1, bouncedDots, guide.Bend, guide.End);
+        // A bend is marked by the first dot of the bounced leg.
+        Lay(pointers, pointers.Length, origin, guide.Bend, endsGuide: guide.Bend == guide.End);
+        Lay(pointers1, bouncedDots, guide.Bend, guide.End, endsGuide: true);
     }
 
     public void HidePoints()
@@ -34,8 +35,8 @@ public sealed class GuideDots
             return;
 
         shown = false;
-        Lay(pointers, 0, default, default);
-        Lay(pointers1, 0, default, default);
+        Lay(pointers, 0, default, default, false);
+        Lay(pointers1, 0, default, default, false);
     }
 
     private static Colour ColourOf(string tag) => tag switch
@@ -49,14 +50,14 @@ public sealed class GuideDots
         _ => Colour.White,
     };
 
-    // A leg that ends within its dots shows its last one on the end itself, so that the guide ends where the shot will
-    // stop or bend; the others crawl to the next place along. A leg too long for its dots shows no end: its last place,
-    // having no next one to crawl to, stays hidden.
-    private void Lay(LinePoint[] dots, int most, Vector2 from, Vector2 to)
+    // The leg that ends the guide shows its last dot on the end itself, when its dots reach so far, so that the guide
+    // ends where the shot will stop; the others crawl to the next place along. Otherwise the last place, having no next
+    // one to crawl to, stays hidden.
+    private void Lay(LinePoint[] dots, int most, Vector2 from, Vector2 to, bool endsGuide)
     {
         var places = (int)MathF.Ceiling(Vector2.Distance(from, to) / spacing);
-        var ends = places <= most;
-        var count = ends ? places : most - 1;
+        var ends = endsGuide && places <= most;
+        var count = ends ? places : Math.Min(places, most) - 1;
         var step = (to - from).Unit() * spacing;
         for (var i = 0; i < dots.Length; i++)
         {
