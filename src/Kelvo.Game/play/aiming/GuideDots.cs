@@ -50,14 +50,15 @@ public sealed class GuideDots
         _ => Colour.White,
     };
 
-    // The leg that ends the guide shows its last dot on the end itself, when its dots reach so far, so that the guide
-    // ends where the shot will stop; the others crawl to the next place along. Otherwise the last place, having no next
-    // one to crawl to, stays hidden.
+    // The leg that ends the guide shows its last dot on the end itself, so that the guide ends where the shot will
+    // stop: when its dots fall short of the end, the last of them waits there, apart from the others. The other dots
+    // crawl to the next place along. On a leg that ends at a bend, the last place, having no next one to crawl to,
+    // stays hidden, as the bounced leg's first dot marks the bend.
     private void Lay(LinePoint[] dots, int most, Vector2 from, Vector2 to, bool endsGuide)
     {
         var places = (int)MathF.Ceiling(Vector2.Distance(from, to) / spacing);
-        var ends = endsGuide && places <= most;
-        var count = ends ? places : Math.Min(places, most) - 1;
+        var ends = endsGuide && most > 0;
+        var count = ends ? Math.Min(places, most) : Math.Min(places, most) - 1;
         var step = (to - from).Unit() * spacing;
         for (var i = 0; i < dots.Length; i++)
         {

@@ -33,8 +33,8 @@ public class FlightTests
     [InlineData(-0.5f, true)]
     public void A_shot_that_grazes_a_bubble_stops_at_it_where_the_guide_ends(float aside, bool banked)
     {
+        // The ordinary guide: its bounced leg is too short to reach the stop, so its last dot waits there.
         using var game = TestGame.InLevel(Column);
-        game.UseBooster(BoostType.ShowMoreWay);
         var foot = game.Cell(6, 5);
         var launcher = HowToDrawLine.Instance.drawLine.Node.Position;
 
@@ -47,14 +47,17 @@ public class FlightTests
         Assert.InRange(fromGuide, 0, WithinACell);
     }
 
-    [Fact]
-    public void Wherever_the_guide_ends_the_shot_stops_there()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Wherever_the_guide_ends_the_shot_stops_there(bool longerGuide)
     {
         var random = new Random(3);
         for (var seed = 0; seed < 6; seed++)
         {
             using var game = TestGame.InLevel(RandomPlayTests.Ragged(random, () => blue + random.Next(6)), seed: seed);
-            game.UseBooster(BoostType.ShowMoreWay);
+            if (longerGuide)
+                game.UseBooster(BoostType.ShowMoreWay);
             for (var i = 0; i < 6; i++)
             {
                 var launcher = HowToDrawLine.Instance.drawLine.Node.Position;
