@@ -30,8 +30,11 @@ public sealed partial class Audit
 
     private int[] Goods => Array.ConvertAll(GoodsKeys, key => game.Settings.GetInt(key));
 
-    /// <summary>A developer may wipe the save.</summary>
-    private static bool MayLoseAll => PartnerControl.instance.devMode;
+    /// <summary>Developer mode has been on in this run.</summary>
+    private bool developer;
+
+    /// <summary>A developer may wipe the save, which also ends developer mode: a loss may show after that.</summary>
+    private bool MayLoseAll => developer |= PartnerControl.instance.devMode;
 
     public static void Require(bool holds, string fault)
     {
