@@ -190,10 +190,7 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public void A_friend_asked_from_one_account_pays_nothing_when_asked_from_another_on_the_same_device()
     {
-        using var game = server.Start(Saves.Won(10));
-        game.OpenMap();
-        Array.ForEach(["Friends", "Sign in"], button => game.Click(button));
-        game.SignIn("Mei", isNew: true);
+        using var game = SignedUpOnTheMap();
         server.AddPlayer("Noor").Dispose(); // a friend that the list shows after the next sign-in
         Array.ForEach(["Sign out", "Sign in"], button => game.Click(button));
         game.SignIn("Mei");
@@ -220,10 +217,7 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public void Invite_with_nobody_to_invite_says_so()
     {
-        using var game = server.Start(Saves.Won(10));
-        game.OpenMap();
-        Array.ForEach(["Friends", "Sign in"], button => game.Click(button));
-        game.SignIn("Mei", isNew: true);
+        using var game = SignedUpOnTheMap();
         Array.ForEach(["Invite", "Invite"], button => game.Click(button));
 
         Assert.True(game.Shows(FB_Controller.NobodyToInvite));
@@ -248,6 +242,16 @@ public sealed class SignInTests : IDisposable
 
             Assert.Equal(20, game_controller.current.level_active);
         }
+    }
+
+    /// <summary>A game on the map, whose player has just made the account "Mei" from the friends' panel.</summary>
+    private HeadlessGame SignedUpOnTheMap()
+    {
+        var game = server.Start(Saves.Won(10));
+        game.OpenMap();
+        Array.ForEach(["Friends", "Sign in"], button => game.Click(button));
+        game.SignIn("Mei", isNew: true);
+        return game;
     }
 
     private bool IsInvited(string name)

@@ -194,11 +194,8 @@ public class LauncherTests
     [Fact]
     public void A_long_shot_is_not_taken_for_one_that_touches_nothing()
     {
-        using var game = TestGame.InLevel(Top);
-        var shot = game.Loaded;
-
-        // The field is lifted so far that the flight outlasts the wait before the check.
-        TestGame.LiftField(12);
+        var (game, shot) = LongShot();
+        using var _ = game;
         game.Play(1, 5);
 
         Assert.True(shot.InField);
@@ -207,9 +204,8 @@ public class LauncherTests
     [Fact]
     public void A_long_shot_that_lands_touching_nothing_is_removed_once_it_has_landed()
     {
-        using var game = TestGame.InLevel(Top);
-        var shot = game.Loaded;
-        TestGame.LiftField(12);
+        var (game, shot) = LongShot();
+        using var _ = game;
         game.ShootAt(1, 5);
 
         // What it stops at pops at once, so that its cell touches nothing.
@@ -220,6 +216,15 @@ public class LauncherTests
         game.RunUntilSettled();
 
         Assert.Equal((true, 1, 29), (shot.Destroyed, shot.mesh?.Row, game.Moves));
+    }
+
+    /// <summary>A level whose field is lifted so far that a flight outlasts the wait before the touch-nothing check.</summary>
+    private static (TestGame Game, ball Shot) LongShot()
+    {
+        var game = TestGame.InLevel(Top);
+        var shot = game.Loaded;
+        TestGame.LiftField(12);
+        return (game, shot);
     }
 
     [Fact]
