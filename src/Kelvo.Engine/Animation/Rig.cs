@@ -4,10 +4,14 @@ namespace Kelvo.Engine;
 public sealed class Rig : AnimationPlayer, IDrawable
 {
     private const float CrossFadeSeconds = 0.12f;
+    private const int PosesPerSecond = 30;
 
     private string?[] pictures = [];
     private (Animation Animation, float Position)? earlier;
     private double changedAt;
+
+    /// <summary>Where it was drawn in the frame before, from its pixels to the target's.</summary>
+    private Matrix3x2 last;
 
     /// <summary>Starts looping an animation, by default the file's first.</summary>
     public Rig(string name, string? animation = null, string? skin = null, bool loop = true)
@@ -54,38 +58,89 @@ public sealed class Rig : AnimationPlayer, IDrawable
 
     public void Draw(Painter painter)
     {
+        // A steady character is drawn as one bitmap of its pose, and its poses go by at a film's pace.
+        var placement = painter.Transform;
+        var (steady, still) = (placement.M11 == last.M11 && placement.M12 == last.M12 && placement.M21 == last.M21
+            && placement.M22 == last.M22, placement == last);
+        last = placement;
+        var blending = earlier is not null && Time.RealNow - changedAt < CrossFadeSeconds;
+        if (steady && !blending && Tint == Colour.White && Current is { } animation)
+        {
+            var step = (int)MathF.Round(Position * PosesPerSecond);
+            var pose = (Rig: this, Position: Math.Min(step / (float)PosesPerSecond, animation.Length));
+            var key = new Composed.Key(Data, pictures, animation, step);
+            if (painter.DrawComposed(key, still, pose, static pose => pose.Rig.Measure(pose.Position), static (painter, pose) =>
+                {
+                    Span<Pose> poses = stackalloc Pose[pose.Rig.Data.Bones.Length];
+                    pose.Rig.Evaluate(pose.Rig.Current, pose.Position, poses);
+                    pose.Rig.DrawParts(painter, poses, Colour.White);
+                }))
+                return;
+        }
+
         var count = Data.Bones.Length;
         Span<Pose> poses = stackalloc Pose[count];
         Evaluate(Current, Position, poses);
         var blend = (float)(Time.RealNow - changedAt) / CrossFadeSeconds;
-        if (earlier is var (animation, position) && blend < 1)
+        if (earlier is var (before, position) && blend < 1)
         {
-            Span<Pose> before = stackalloc Pose[count];
-            Evaluate(animation, position, before);
+            Span<Pose> earlierPoses = stackalloc Pose[count];
+            Evaluate(before, position, earlierPoses);
             for (var i = 0; i < count; i++)
-                poses[i] = poses[i].From(before[i], blend);
+                poses[i] = poses[i].From(earlierPoses[i], blend);
         }
 
-        for (var i = 0; i < count; i++)
-        {
-            if (pictures[i] is not { } picture)
-                continue;
-
-            var (matrix, alpha) = (Matrix3x2.Identity, 1f);
-            for (var bone = i; bone >= 0; bone = Data.Bones[bone].Parent)
-            {
-                matrix *= Maths.Placement(poses[bone].Position, poses[bone].Rotation, poses[bone].Scale);
-                alpha *= poses[bone].Alpha;
-            }
-
-            painter.Draw(Picture.Named(picture), matrix, Tint.Faded(alpha));
-        }
+        DrawParts(painter, poses, Tint);
     }
 
     private protected override void Leaving()
     {
         earlier = Current is null ? null : (Current, Position);
         changedAt = Time.RealNow;
+    }
+
+    private void DrawParts(Painter painter, ReadOnlySpan<Pose> poses, Colour tint)
+    {
+        for (var i = 0; i < poses.Length; i++)
+        {
+            if (pictures[i] is not { } picture)
+                continue;
+
+            var (matrix, alpha) = Place(poses, i);
+            painter.Draw(Picture.Named(picture), matrix, tint.Faded(alpha));
+        }
+    }
+
+    /// <summary>The pixels that a pose covers.</summary>
+    private Rect Measure(float position)
+    {
+        Span<Pose> poses = stackalloc Pose[Data.Bones.Length];
+        Evaluate(Current, position, poses);
+        Rect? covered = null;
+        for (var i = 0; i < poses.Length; i++)
+        {
+            if (pictures[i] is not { } picture)
+                continue;
+
+            var (matrix, alpha) = Place(poses, i);
+            var part = Picture.Named(picture).Bounds.Transformed(matrix);
+            covered = alpha > 0 ? covered?.Joined(part) ?? part : covered;
+        }
+
+        return covered ?? Rect.Centred(1, 1);
+    }
+
+    /// <summary>Where a bone's picture goes in the character's pixels, and how opaque it is.</summary>
+    private (Matrix3x2 Matrix, float Alpha) Place(ReadOnlySpan<Pose> poses, int bone)
+    {
+        var (matrix, alpha) = (Matrix3x2.Identity, 1f);
+        for (; bone >= 0; bone = Data.Bones[bone].Parent)
+        {
+            matrix *= Maths.Placement(poses[bone].Position, poses[bone].Rotation, poses[bone].Scale);
+            alpha *= poses[bone].Alpha;
+        }
+
+        return (matrix, alpha);
     }
 
     private void Evaluate(Animation? animation, float position, Span<Pose> poses)

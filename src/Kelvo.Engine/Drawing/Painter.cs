@@ -15,6 +15,9 @@ public sealed partial class Painter : IDisposable
     private SKCanvas? canvas;
     private float pixelScale;
 
+    /// <summary>The target is pixels in memory, not a graphics card's.</summary>
+    private bool onProcessor;
+
     // Until it is told to look, Skia leaves the processor's wider instructions unused and draws at half the speed.
     static Painter() => SKGraphics.Init();
 
@@ -30,6 +33,12 @@ public sealed partial class Painter : IDisposable
     internal bool IsStill { get; set; }
 
     internal SKCanvas Canvas => canvas!;
+
+    /// <summary>Where drawings of many pictures are kept as one bitmap each; none where they are drawn piece by piece.</summary>
+    internal Composed? Composed { get; init; }
+
+    /// <summary>A picture has been drawn at a lesser scale than asked for, or not at all, as its bitmap was not ready.</summary>
+    internal bool Missed { get; set; }
 
     /// <summary>Draws a picture with its pivot on a point. A tint multiplies its colours.</summary>
     public void Draw(Picture picture, Vector2 at, float scale = 1, float degrees = 0, Colour? tint = null, bool flip = false) =>
@@ -62,20 +71,47 @@ public sealed partial class Painter : IDisposable
         shapePaint.Dispose();
     }
 
-    internal void Begin(SKCanvas target, float devicePixelsPerPixel) => (canvas, pixelScale) = (target, devicePixelsPerPixel);
+    internal void Begin(SKCanvas target, float devicePixelsPerPixel) =>
+        (canvas, pixelScale, onProcessor) = (target, devicePixelsPerPixel, target.Context is null);
 
     /// <summary>
     /// Draws a picture that is drawn frame after frame. While its size holds still it is baked at just that size,
     /// and while its place does too it is copied pixel for pixel, which is both the sharpest and the fastest.
     /// </summary>
-    internal void DrawSteadily(Picture picture, in Matrix3x2 placement, Colour tint, bool additive, ref Matrix3x2 last)
+    /// <param name="aligned">It is copied pixel for pixel even as it moves, as a text is best seen.</param>
+    internal void DrawSteadily(Picture picture, in Matrix3x2 placement, Colour tint, bool additive, ref Matrix3x2 last,
+        bool aligned = false)
     {
         var now = placement * Transform;
         var upright = now is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
         var exact = IsStill || (now.M11 == last.M11 && now.M22 == last.M22) || (last == default && IsLarge(picture));
-        var snap = exact && upright && (IsStill || now == last || IsLarge(picture));
+        var snap = exact && upright && (aligned || IsStill || now == last || IsLarge(picture));
         last = now;
         Draw(picture, now, tint, additive, exact, snap);
+    }
+
+    /// <summary>
+    /// Draws a drawing of many pictures from one bitmap of it. It is copied pixel for pixel while it stands still and
+    /// upright, and otherwise filtered like any picture.
+    /// </summary>
+    /// <returns>False where it still has to be drawn piece by piece, as a piece of it is not baked yet.</returns>
+    internal bool DrawComposed<TState>(in Composed.Key key, bool still, TState state, Func<TState, Rect> measure,
+        Action<Painter, TState> paint)
+    {
+        var scale = Vector2.Round(new Vector2(float.Hypot(Transform.M11, Transform.M12), float.Hypot(Transform.M21, Transform.M22)) * 1024) / 1024;
+        if (Composed is null || !onProcessor || !(scale.X > 1e-3f && scale.Y > 1e-3f) || Alpha <= 0
+            || Composed.Get(key, scale, pixelScale, state, measure, paint) is not { } found)
+            return false;
+
+        var (sheet, area, corner) = found;
+        var snap = (still || IsStill) && Transform is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
+        var matrix = snap
+            ? Matrix3x2.CreateTranslation(Vector2.Round(Transform.Translation) + corner)
+            : Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(1 / scale.X, -1 / scale.Y) * Transform;
+        Canvas.SetMatrix(matrix.ToSkia());
+        Canvas.DrawImage(sheet, area, SKRect.Create(area.Size), snap ? Sharp : Smooth,
+            PaintFor(Colour.White.Faded(Alpha).A, additive: false));
+        return true;
     }
 
     /// <summary>The canvas, set to the painter's pixels.</summary>
@@ -109,8 +145,12 @@ public sealed partial class Painter : IDisposable
 
         var wanted = exact ? Vector2.Round(scale * 1024) / 1024 : new Vector2(Step(Math.Max(scale.X, scale.Y), IsLarge(picture)));
         if (bakery.Get(picture, wanted) is not { } baked)
+        {
+            Missed = true;
             return;
+        }
 
+        Missed |= baked.Scale != wanted;
         snap &= baked.Scale == wanted;
         var matrix = snap
             ? Matrix3x2.CreateTranslation(Vector2.Round(toTarget.Translation) + baked.Corner)

@@ -8,6 +8,7 @@ public sealed class Renderer : IDisposable
 {
     private readonly Backdrop backdrop;
     private readonly Bakery bakery;
+    private readonly Composed composed;
     private readonly Painter painter;
     private readonly SceneDissolve dissolve = new();
     private readonly List<Item> items = new(2048);
@@ -26,7 +27,8 @@ public sealed class Renderer : IDisposable
             Picture.ReadAllAhead();
         backdrop = new Backdrop(bakeInBackground);
         bakery = new Bakery(bakeInBackground);
-        painter = new Painter(bakery);
+        composed = new Composed(bakery);
+        painter = new Painter(bakery) { Composed = composed };
     }
 
     /// <summary>One picture as a square bitmap, such as a window's icon.</summary>
@@ -80,6 +82,7 @@ public sealed class Renderer : IDisposable
         canvas.ResetMatrix();
         dissolve.Apply(app, canvas);
         items.Clear();
+        composed.EndFrame();
         bakery.EndFrame();
     }
 
@@ -97,6 +100,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        composed.Dispose();
         bakery.Dispose();
         backdrop.Dispose();
         dissolve.Dispose();

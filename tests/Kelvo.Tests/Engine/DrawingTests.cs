@@ -58,6 +58,43 @@ public class DrawingTests
         Assert.True(Of("<size=80>Go</size>", style).Width > 300);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-30, 1.3f)]
+    public void A_steady_character_shows_the_same_as_one_bitmap_as_piece_by_piece(float degrees, float scale)
+    {
+        using var game = Stage.With(() => new Node("",
+            new Node().With(new Rig("hero-blue") { Speed = 0 }).At(0, -1).Turned(degrees).Scaled(scale)));
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280));
+        SKBitmap Frame()
+        {
+            game.Step();
+            surface.Canvas.Clear(SKColors.Black);
+            renderer.Draw(game.App, surface.Canvas);
+            using var image = surface.Snapshot();
+            return SKBitmap.FromImage(image);
+        }
+
+        // The first frame draws each part, as the character has not held still yet; the next copies its pose.
+        using var pieces = Frame();
+        using var whole = Frame();
+
+        static int Apart(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+        var (shown, differing, empty) = (0, 0, pieces.GetPixel(0, 0));
+        for (var y = 0; y < pieces.Height; y++)
+        {
+            for (var x = 0; x < pieces.Width; x++)
+            {
+                shown += Apart(pieces.GetPixel(x, y), empty) > 60 ? 1 : 0;
+                differing += Apart(pieces.GetPixel(x, y), whole.GetPixel(x, y)) > 60 ? 1 : 0;
+            }
+        }
+
+        Assert.True(shown > 10_000, $"{shown} pixels show the character");
+        Assert.True(differing < shown / 20, $"{differing} of {shown} pixels differ");
+    }
+
     [Fact]
     public void An_idle_frame_allocates_nothing()
     {

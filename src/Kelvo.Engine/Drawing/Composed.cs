@@ -1,0 +1,194 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kelvo.Engine;
+
+/// <summary>
+/// Drawings made of many pictures, such as a character's poses, each kept as one bitmap at the scale it shows at. On the
+/// CPU one copy of a bitmap costs a small part of drawing dozens of turned pieces, and a looping pose comes back.
+/// </summary>
+/// <remarks>
+/// The bitmaps share a few large sheets, whose pixels are painted over in place: keeping a new pose allocates nothing, so
+/// a still scene makes no garbage, and the sheet that has gone longest unused is the one painted over when all are full.
+/// That is sound only where pixels are read straight from memory, as on the CPU.
+/// </remarks>
+internal sealed class Composed(Bakery bakery) : IDisposable
+{
+    private const int Side = 2048;
+    private const int MostSheets = 6;
+
+    /// <summary>The clear pixels between neighbours, so that filtering reads none of the other.</summary>
+    private const int Gap = 2;
+
+    private readonly Dictionary<(Key Key, Vector2 Scale), Cell> cells = new(4096);
+    private readonly List<Sheet> sheets = [];
+    private readonly Painter composer = new(bakery);
+    private long frame;
+
+    /// <summary>The place of a drawing at a scale, painted now if it is new; none while a piece of it is not baked yet.</summary>
+    /// <param name="measure">The pixels round the pivot that hold all of the drawing.</param>
+    public (SKImage Sheet, SKRect Area, Vector2 Corner)? Get<TState>(in Key key, Vector2 scale, float pixelScale,
+        TState state, Func<TState, Rect> measure, Action<Painter, TState> paint)
+    {
+        ref var cell = ref CollectionsMarshal.GetValueRefOrNullRef(cells, (key, scale));
+        if (Unsafe.IsNullRef(ref cell))
+        {
+            if (Compose(scale, pixelScale, state, measure, paint) is not { } made)
+                return null;
+
+            cells[(key, scale)] = made;
+            cell = ref CollectionsMarshal.GetValueRefOrNullRef(cells, (key, scale));
+        }
+
+        var sheet = sheets[cell.Sheet];
+        sheet.LastUsed = frame;
+        return (sheet.Image, cell.Area, cell.Corner);
+    }
+
+    public void EndFrame() => frame++;
+
+    public void Dispose()
+    {
+        foreach (var sheet in sheets)
+            sheet.Dispose();
+        sheets.Clear();
+        cells.Clear();
+        composer.Dispose();
+    }
+
+    private Cell? Compose<TState>(Vector2 scale, float pixelScale, TState state, Func<TState, Rect> measure,
+        Action<Painter, TState> paint)
+    {
+        var box = measure(state).Transformed(Matrix3x2.CreateScale(scale.X, -scale.Y)).Grown(1.49f);
+        var corner = Vector2.Round(new Vector2(box.Left, box.Bottom));
+        var size = Vector2.Max(Vector2.Round(new Vector2(box.Right, box.Top)) - corner, Vector2.One);
+        var (width, height) = ((int)size.X, (int)size.Y);
+        if (width > Side - Gap || height > Side - Gap || Place(width, height) is not var (index, at))
+            return null;
+
+        var sheet = sheets[index];
+        var canvas = sheet.Canvas;
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(SKRect.Create(at.X, at.Y, width, height));
+        canvas.Clear();
+        composer.Begin(canvas, pixelScale);
+        (composer.Transform, composer.Alpha, composer.Missed) =
+            (new Matrix3x2(scale.X, 0, 0, -scale.Y, at.X - corner.X, at.Y - corner.Y), 1, false);
+        paint(composer, state);
+        canvas.RestoreToCount(saved);
+        if (composer.Missed)
+        {
+            sheet.GiveBack();
+            return null;
+        }
+
+        return new Cell(index, SKRect.Create(at.X, at.Y, width, height), corner);
+    }
+
+    /// <summary>Room for a drawing: on a sheet with some, on a new one, or on the one that has gone longest unused.</summary>
+    private (int Sheet, Vector2 At)? Place(int width, int height)
+    {
+        for (var i = 0; i < sheets.Count; i++)
+        {
+            if (sheets[i].Room(width + Gap, height + Gap) is { } at)
+                return (i, at);
+        }
+
+        var index = sheets.Count;
+        if (sheets.Count < MostSheets)
+        {
+            sheets.Add(new Sheet());
+        }
+        else
+        {
+            index = 0;
+            for (var i = 1; i < sheets.Count; i++)
+                index = sheets[i].LastUsed < sheets[index].LastUsed ? i : index;
+            foreach (var (key, cell) in cells)
+            {
+                if (cell.Sheet == index)
+                    cells.Remove(key);
+            }
+
+            sheets[index].Empty();
+        }
+
+        return sheets[index].Room(width + Gap, height + Gap) is { } room ? (index, room) : null;
+    }
+
+    /// <summary>What is drawn: say, a character, its skin and its animation, and a step of that animation.</summary>
+    internal readonly record struct Key(object Source, object Look, object? Motion, int Step);
+
+    private readonly record struct Cell(int Sheet, SKRect Area, Vector2 Corner);
+
+    /// <summary>Pixels in memory that can be painted into and drawn from alike, filled row after row of drawings.</summary>
+    private sealed class Sheet : IDisposable
+    {
+        private const int MostShelves = 256;
+
+        private readonly IntPtr pixels;
+        private readonly SKSurface surface;
+        private readonly (int Top, int Height, int Filled)[] shelves = new (int, int, int)[MostShelves];
+        private int shelfCount;
+        private (int Shelf, int Width) last;
+
+        public Sheet()
+        {
+            var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            pixels = Marshal.AllocHGlobal((IntPtr)info.BytesSize64);
+            surface = SKSurface.Create(info, pixels, info.RowBytes);
+            Canvas = surface.Canvas;
+            Image = SKImage.FromPixels(info, pixels, info.RowBytes);
+            Empty();
+        }
+
+        public SKCanvas Canvas { get; }
+        public SKImage Image { get; }
+        public long LastUsed { get; set; }
+
+        /// <summary>The top left corner of a free box, taken now; none when the sheet is full.</summary>
+        public Vector2? Room(int width, int height)
+        {
+            for (var i = 0; i < shelfCount; i++)
+            {
+                ref var shelf = ref shelves[i];
+                if (height <= shelf.Height && height * 4 >= shelf.Height * 3 && shelf.Filled + width <= Side)
+                    return Take(i, width);
+            }
+
+            var top = shelfCount == 0 ? 0 : shelves[shelfCount - 1].Top + shelves[shelfCount - 1].Height;
+            if (shelfCount == MostShelves || top + height > Side)
+                return null;
+
+            shelves[shelfCount++] = (top, height, 0);
+            return Take(shelfCount - 1, width);
+        }
+
+        /// <summary>Takes back the box taken last, of a drawing that could not be finished.</summary>
+        public void GiveBack() => shelves[last.Shelf].Filled -= last.Width;
+
+        /// <summary>Starts afresh, clear, as filtering reads a little past a box's edge.</summary>
+        public void Empty()
+        {
+            shelfCount = 0;
+            Canvas.ResetMatrix();
+            Canvas.Clear();
+        }
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            surface.Dispose();
+            Marshal.FreeHGlobal(pixels);
+        }
+
+        private Vector2 Take(int shelf, int width)
+        {
+            last = (shelf, width);
+            shelves[shelf].Filled += width;
+            return new Vector2(shelves[shelf].Filled - width, shelves[shelf].Top);
+        }
+    }
+}
