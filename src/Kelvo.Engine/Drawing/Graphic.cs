@@ -23,6 +23,9 @@ public abstract class Graphic : Component, IDrawable
 
     public abstract void Draw(Painter painter);
 
+    /// <summary>It keeps to whole pixels as it moves, as a text is best read.</summary>
+    private protected virtual bool Aligned => false;
+
     private protected void Draw(Painter painter, Picture picture, in Matrix3x2 placement)
     {
         if (Shade is var (top, bottom))
@@ -32,6 +35,6 @@ public abstract class Graphic : Component, IDrawable
             picture = shaded.Value.Shaded;
         }
 
-        painter.DrawSteadily(picture, placement, Tint, Additive, ref lastDrawn);
+        painter.DrawSteadily(picture, placement, Tint, Additive, ref lastDrawn, Aligned);
     }
 }

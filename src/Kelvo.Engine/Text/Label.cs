@@ -25,6 +25,8 @@ public sealed class Label(string text, TextStyle style) : Graphic
 
     public override Rect Bounds => Picture.Bounds;
 
+    private protected override bool Aligned => true;
+
     private Picture Picture => picture ??= new TextLayout(Text, Style, Bend).ToPicture();
 
     /// <summary>A new node that shows a text.</summary>

@@ -32,21 +32,22 @@ public static partial class Effects
         [Glow(hue.Full, 1.3f), Ring(hue.Light, 0.85f), Debris(Art("shard"), 8, hue.Full, hue.Light), Sparks(hue.Light)];
 
     private static Node Pop(Hue hue) => Effect("pop", "pop", 0.8f,
-        new SpacedOut(() => Burst(hue), () => [Debris(Art("shard"), 6, hue.Full, hue.Light)]) { Most = 12, Frames = 20 });
+        new SpacedOut(() => Burst(hue), () => [Debris(Art("shard"), 6, hue.Full, hue.Light)]) { Most = 8, Frames = 20 });
 
     private static Node Fall(Hue hue) => Effect("fall", "pop_fall", 0.9f,
-        Glow(hue.Full, 1.1f),
-        new Particles(Art("shard"), Art("star"), Art("dot"))
-        {
-            Count = 10,
-            Direction = (55, 125),
-            Speed = (220, 460),
-            Gravity = 1100,
-            Life = (0.5f, 0.8f),
-            Size = (0.6f, 1),
-            Spin = (-400, 400),
-            Colours = [hue.Full, hue.Light],
-        });
+        new SpacedOut(() => [Glow(hue.Full, 1.1f), Splash(hue, 10)], () => [Splash(hue, 3)]) { Most = 6, Frames = 20 });
+
+    private static Particles Splash(Hue hue, int count) => new(Art("shard"), Art("star"), Art("dot"))
+    {
+        Count = count,
+        Direction = (55, 125),
+        Speed = (220, 460),
+        Gravity = 1100,
+        Life = (0.5f, 0.8f),
+        Size = (0.6f, 1),
+        Spin = (-400, 400),
+        Colours = [hue.Full, hue.Light],
+    };
 
     private static Node Baby(Hue hue) =>
         Effect("baby", "soap_pop", 1, Glow(hue.Full, 1.6f), Ring(hue.Light, 1.3f), Debris(Art("star"), 9, hue.Full, hue.Light));
