@@ -60,8 +60,8 @@ public sealed class Rig : AnimationPlayer, IDrawable
     {
         // A steady character is drawn as one bitmap of its pose, and its poses go by at a film's pace.
         var placement = painter.Transform;
-        var (steady, still) = (placement.M11 == last.M11 && placement.M12 == last.M12 && placement.M21 == last.M21
-            && placement.M22 == last.M22, placement == last);
+        var (steady, held) = (placement.M11 == last.M11 && placement.M12 == last.M12 && placement.M21 == last.M21
+            && placement.M22 == last.M22, Painter.IsHeld(placement, last));
         last = placement;
         var blending = earlier is not null && Time.RealNow - changedAt < CrossFadeSeconds;
         if (steady && !blending && Tint == Colour.White && Current is { } animation)
@@ -69,7 +69,7 @@ public sealed class Rig : AnimationPlayer, IDrawable
             var step = (int)MathF.Round(Position * PosesPerSecond);
             var pose = (Rig: this, Position: Math.Min(step / (float)PosesPerSecond, animation.Length));
             var key = new Composed.Key(Data, pictures, animation, step);
-            if (painter.DrawComposed(key, still, pose, static pose => pose.Rig.Measure(pose.Position), static (painter, pose) =>
+            if (painter.DrawComposed(key, held, pose, static pose => pose.Rig.Measure(pose.Position), static (painter, pose) =>
                 {
                     Span<Pose> poses = stackalloc Pose[pose.Rig.Data.Bones.Length];
                     pose.Rig.Evaluate(pose.Rig.Current, pose.Position, poses);

@@ -13,18 +13,28 @@ namespace Kelvo.Engine;
 /// a still scene makes no garbage, and the sheet that has gone longest unused is the one painted over when all are full.
 /// That is sound only where pixels are read straight from memory, as on the CPU.
 /// </remarks>
-internal sealed class Composed(Bakery bakery) : IDisposable
+internal sealed class Composed : IDisposable, IThreadPoolWorkItem
 {
-    private const int Side = 2048;
-    private const int MostSheets = 6;
+    private const int Side = 1024;
+    private const int MostSheets = 24;
 
     /// <summary>The clear pixels between neighbours, so that filtering reads none of the other.</summary>
     private const int Gap = 2;
 
     private readonly Dictionary<(Key Key, Vector2 Scale), Cell> cells = new(4096);
-    private readonly List<Sheet> sheets = [];
-    private readonly Painter composer = new(bakery);
+    private readonly List<Sheet> sheets = new(MostSheets);
+    private readonly Lock making = new();
+    private Sheet? spare;
+    private bool makingSpare;
+    private bool disposed;
+    private readonly Painter composer;
     private long frame;
+
+    public Composed(Bakery bakery)
+    {
+        composer = new Painter(bakery);
+        MakeSpare();
+    }
 
     /// <summary>The place of a drawing at a scale, painted now if it is new; none while a piece of it is not baked yet.</summary>
     /// <param name="measure">The pixels round the pivot that hold all of the drawing.</param>
@@ -50,6 +60,12 @@ internal sealed class Composed(Bakery bakery) : IDisposable
 
     public void Dispose()
     {
+        lock (making)
+        {
+            disposed = true;
+            spare?.Dispose();
+        }
+
         foreach (var sheet in sheets)
             sheet.Dispose();
         sheets.Clear();
@@ -87,6 +103,36 @@ internal sealed class Composed(Bakery bakery) : IDisposable
         return new Cell(index, SKRect.Create(at.X, at.Y, width, height), corner);
     }
 
+    /// <summary>Makes the sheet to be taken next.</summary>
+    void IThreadPoolWorkItem.Execute()
+    {
+        var sheet = new Sheet();
+        lock (making)
+        {
+            if (disposed)
+                sheet.Dispose();
+            else
+                spare = sheet;
+            makingSpare = false;
+        }
+    }
+
+    /// <summary>
+    /// Has the next sheet made off this thread, so that a frame which takes it allocates nothing: that of a still scene
+    /// may have to.
+    /// </summary>
+    private void MakeSpare()
+    {
+        lock (making)
+        {
+            if (spare is not null || makingSpare || sheets.Count >= MostSheets)
+                return;
+            makingSpare = true;
+        }
+
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
     /// <summary>Room for a drawing: on a sheet with some, on a new one, or on the one that has gone longest unused.</summary>
     private (int Sheet, Vector2 At)? Place(int width, int height)
     {
@@ -99,7 +145,8 @@ internal sealed class Composed(Bakery bakery) : IDisposable
         var index = sheets.Count;
         if (sheets.Count < MostSheets)
         {
-            sheets.Add(new Sheet());
+            sheets.Add(Interlocked.Exchange(ref spare, null) ?? new Sheet());
+            MakeSpare();
         }
         else
         {
@@ -119,7 +166,7 @@ internal sealed class Composed(Bakery bakery) : IDisposable
     }
 
     /// <summary>What is drawn: say, a character, its skin and its animation, and a step of that animation.</summary>
-    internal readonly record struct Key(object Source, object Look, object? Motion, int Step);
+    internal readonly record struct Key(object Source, object? Look, object? Motion, long Step);
 
     private readonly record struct Cell(int Sheet, SKRect Area, Vector2 Corner);
 
@@ -128,20 +175,19 @@ internal sealed class Composed(Bakery bakery) : IDisposable
     {
         private const int MostShelves = 256;
 
-        private readonly IntPtr pixels;
         private readonly SKSurface surface;
+        private readonly SKPixmap pixels;
         private readonly (int Top, int Height, int Filled)[] shelves = new (int, int, int)[MostShelves];
         private int shelfCount;
         private (int Shelf, int Width) last;
 
+        /// <remarks>A new surface's memory is clear, and the system only provides its pages as they are first painted.</remarks>
         public Sheet()
         {
-            var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            pixels = Marshal.AllocHGlobal((IntPtr)info.BytesSize64);
-            surface = SKSurface.Create(info, pixels, info.RowBytes);
+            surface = SKSurface.Create(new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            pixels = surface.PeekPixels();
             Canvas = surface.Canvas;
-            Image = SKImage.FromPixels(info, pixels, info.RowBytes);
-            Empty();
+            Image = SKImage.FromPixels(pixels);
         }
 
         public SKCanvas Canvas { get; }
@@ -180,8 +226,8 @@ internal sealed class Composed(Bakery bakery) : IDisposable
         public void Dispose()
         {
             Image.Dispose();
+            pixels.Dispose();
             surface.Dispose();
-            Marshal.FreeHGlobal(pixels);
         }
 
         private Vector2 Take(int shelf, int width)

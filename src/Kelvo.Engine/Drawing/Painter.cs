@@ -7,6 +7,13 @@ public sealed partial class Painter : IDisposable
 {
     private const float LargeArea = 320 * 320;
 
+    /// <summary>The turns, and the sizes to an octave, at which a quickly drawn picture shows.</summary>
+    private const int QuickTurns = 16;
+    private const int QuickSizesPerOctave = 6;
+
+    /// <summary>The pixels across of the largest picture drawn quickly. A larger one costs its pixels more than its setting up.</summary>
+    private const float QuickSide = 48;
+
     private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -85,17 +92,17 @@ public sealed partial class Painter : IDisposable
         var now = placement * Transform;
         var upright = now is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
         var exact = IsStill || (now.M11 == last.M11 && now.M22 == last.M22) || (last == default && IsLarge(picture));
-        var snap = exact && upright && (aligned || IsStill || now == last || IsLarge(picture));
+        var snap = exact && upright && (aligned || IsStill || IsHeld(now, last) || IsLarge(picture));
         last = now;
         Draw(picture, now, tint, additive, exact, snap);
     }
 
     /// <summary>
-    /// Draws a drawing of many pictures from one bitmap of it. It is copied pixel for pixel while it stands still and
-    /// upright, and otherwise filtered like any picture.
+    /// Draws a drawing of many pictures from one bitmap of it. It is copied pixel for pixel while upright and held, and
+    /// otherwise filtered like any picture.
     /// </summary>
     /// <returns>False where it still has to be drawn piece by piece, as a piece of it is not baked yet.</returns>
-    internal bool DrawComposed<TState>(in Composed.Key key, bool still, TState state, Func<TState, Rect> measure,
+    internal bool DrawComposed<TState>(in Composed.Key key, bool held, TState state, Func<TState, Rect> measure,
         Action<Painter, TState> paint)
     {
         var scale = Vector2.Round(new Vector2(float.Hypot(Transform.M11, Transform.M12), float.Hypot(Transform.M21, Transform.M22)) * 1024) / 1024;
@@ -104,7 +111,7 @@ public sealed partial class Painter : IDisposable
             return false;
 
         var (sheet, area, corner) = found;
-        var snap = (still || IsStill) && Transform is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
+        var snap = (held || IsStill) && Transform is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
         var matrix = snap
             ? Matrix3x2.CreateTranslation(Vector2.Round(Transform.Translation) + corner)
             : Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(1 / scale.X, -1 / scale.Y) * Transform;
@@ -112,6 +119,44 @@ public sealed partial class Painter : IDisposable
         Canvas.DrawImage(sheet, area, SKRect.Create(area.Size), snap ? Sharp : Smooth,
             PaintFor(Colour.White.Faded(Alpha).A, additive: false));
         return true;
+    }
+
+    /// <summary>
+    /// Draws a small picture that flies by too fast for its exact turn and size to be seen, at the nearest of a few of
+    /// each and on whole pixels: a copy of a bitmap kept for that costs a fraction of turning the picture as it is drawn.
+    /// </summary>
+    internal void DrawQuickly(Picture picture, in Matrix3x2 placement, Colour tint, bool additive)
+    {
+        var now = placement * Transform;
+        var faded = tint.Faded(Alpha);
+        var scale = float.Hypot(now.M11, now.M12);
+        if (faded.A == 0 || !(scale > 1e-3f))
+            return;
+
+        // Turned and sized alike along both sides, with y down, as all but a squashed picture is.
+        var similar = MathF.Abs(now.M21 - now.M12) < 1e-3f * scale && MathF.Abs(now.M22 + now.M11) < 1e-3f * scale;
+        if (Composed is null || !onProcessor || !similar || Math.Max(picture.Bounds.Width, picture.Bounds.Height) * scale > QuickSide)
+        {
+            Draw(picture, now, tint, additive, exact: false, snap: false);
+            return;
+        }
+
+        var turn = (int)MathF.Round(MathF.Atan2(now.M12, now.M11) / MathF.Tau * QuickTurns) & (QuickTurns - 1);
+        var size = (int)MathF.Round(MathF.Log2(scale) * QuickSizesPerOctave);
+        var step = ((long)(tint.R << 16 | tint.G << 8 | tint.B) << 16) | (long)((size + 128) & 255) << 8 | (uint)turn;
+        var quantised = MathF.Pow(2, size / (float)QuickSizesPerOctave);
+        var shown = (Picture: picture, Turn: Maths.Placement(Vector2.Zero, -360f * turn / QuickTurns, Vector2.One), Tint: tint with { A = 255 });
+        if (Composed.Get(new Composed.Key(picture, null, null, step), new Vector2(quantised), pixelScale, shown,
+                static shown => shown.Picture.Bounds.Transformed(shown.Turn),
+                static (painter, shown) => painter.Draw(shown.Picture, shown.Turn, shown.Tint)) is not { } found)
+        {
+            Draw(picture, now, tint, additive, exact: false, snap: false);
+            return;
+        }
+
+        var (sheet, area, corner) = found;
+        Canvas.SetMatrix(Matrix3x2.CreateTranslation(Vector2.Round(now.Translation) + corner).ToSkia());
+        Canvas.DrawImage(sheet, area, SKRect.Create(area.Size), Sharp, PaintFor(faded.A, additive));
     }
 
     /// <summary>The canvas, set to the painter's pixels.</summary>
@@ -127,6 +172,13 @@ public sealed partial class Painter : IDisposable
         Canvas.SetMatrix((new Matrix3x2(1, 0, 0, -1, area.Left, area.Top) * Transform).ToSkia());
         return Canvas;
     }
+
+    /// <summary>
+    /// It stands still, or it moves a pixel or more a frame, where a step to whole pixels is lost in the motion; only a
+    /// slow drift shows it.
+    /// </summary>
+    internal static bool IsHeld(in Matrix3x2 now, in Matrix3x2 last) =>
+        now == last || Vector2.DistanceSquared(now.Translation, last.Translation) >= 1;
 
     private static bool IsLarge(Picture picture) => picture.Bounds.Width * picture.Bounds.Height > LargeArea;
 

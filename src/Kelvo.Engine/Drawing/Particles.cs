@@ -95,11 +95,13 @@ public sealed class Particles(params Picture[] pictures) : Component, IDrawable
         var size = dice.Roll(Size) * float.Lerp(1, EndScale, lived);
         var alpha = Math.Min(Fade.In > 0 ? lived / Fade.In : 1, Fade.Out > 0 ? (1 - lived) / Fade.Out : 1);
         var colour = Colours[(int)(dice.Roll() * Colours.Length)].Faded(alpha);
-        painter.Draw(
-            pictures[(int)(dice.Roll() * pictures.Length)],
-            Maths.Placement(position, angle, new Vector2(size)),
-            colour,
-            Additive);
+        var (picture, placement) = (pictures[(int)(dice.Roll() * pictures.Length)], Maths.Placement(position, angle, new Vector2(size)));
+
+        // A burst flies by too fast for the eye to follow each turn; a stream that lingers is drawn exactly.
+        if (Loops)
+            painter.Draw(picture, placement, colour, Additive);
+        else
+            painter.DrawQuickly(picture, placement, colour, Additive);
     }
 
     /// <summary>The same numbers for the same particle in every frame, without touching the game's random source.</summary>

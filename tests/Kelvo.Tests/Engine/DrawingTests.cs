@@ -95,6 +95,44 @@ public class DrawingTests
         Assert.True(differing < shown / 20, $"{differing} of {shown} pixels differ");
     }
 
+    [Theory]
+    [InlineData(45, 0.55f)]
+    [InlineData(-112.5f, 0.35f)]
+    public void A_piece_of_a_burst_shows_turned_and_sized_as_an_exactly_drawn_picture(float degrees, float size)
+    {
+        var bar = Picture.Compose("test bar", Rect.Centred(80, 16), painter => painter.Box(Rect.Centred(80, 16), Colour.White));
+        Node? exact = null;
+        using var game = Stage.With(() => new Node("",
+            new Node().InPixels().At(-1.5f, 0).With(new Particles(bar)
+            {
+                Count = 1,
+                Direction = (degrees, degrees),
+                Speed = (6, 6),
+                Aligned = true,
+                Life = (100, 100),
+                Size = (size, size),
+            }),
+            exact = new Node().InPixels().With(new Sprite(bar, size)).Turned(degrees)));
+        game.Run(1);
+        exact!.Position = new Vector2(1.5f, 0) + Maths.Direction(degrees) * 6 * 1.0f / 100;
+
+        using var image = game.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+        var (lit, differing) = (0, 0);
+        for (var y = 540; y < 740; y++)
+        {
+            for (var x = 110; x < 310; x++)
+            {
+                var (quick, drawn) = (pixels.GetPixel(x, y).Red > 128, pixels.GetPixel(x + 300, y).Red > 128);
+                lit += drawn ? 1 : 0;
+                differing += quick != drawn ? 1 : 0;
+            }
+        }
+
+        Assert.True(lit > 150, $"{lit} pixels lit");
+        Assert.True(differing < lit / 5, $"{differing} of {lit} pixels differ");
+    }
+
     [Fact]
     public void An_idle_frame_allocates_nothing()
     {

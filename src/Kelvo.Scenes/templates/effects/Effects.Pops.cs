@@ -32,10 +32,10 @@ public static partial class Effects
         [Glow(hue.Full, 1.3f), Ring(hue.Light, 0.85f), Debris(Art("shard"), 8, hue.Full, hue.Light), Sparks(hue.Light)];
 
     private static Node Pop(Hue hue) => Effect("pop", "pop", 0.8f,
-        new SpacedOut(() => Burst(hue), () => [Debris(Art("shard"), 6, hue.Full, hue.Light)]) { Most = 8, Frames = 20 });
+        new SpacedOut(() => Burst(hue), () => [Debris(Art("shard"), 6, hue.Full, hue.Light)]) { Most = 6, Frames = 20 });
 
     private static Node Fall(Hue hue) => Effect("fall", "pop_fall", 0.9f,
-        new SpacedOut(() => [Glow(hue.Full, 1.1f), Splash(hue, 10)], () => [Splash(hue, 3)]) { Most = 6, Frames = 20 });
+        new SpacedOut(() => [Glow(hue.Full, 1.1f), Splash(hue, 10)], () => [Splash(hue, 2)]) { Most = 4, Frames = 20 });
 
     private static Particles Splash(Hue hue, int count) => new(Art("shard"), Art("star"), Art("dot"))
     {
