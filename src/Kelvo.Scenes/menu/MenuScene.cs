@@ -34,8 +34,11 @@ public static class MenuScene
             WalletBar.Build(frame, Kit.RoundButton("Settings", "settings", () => Open(Pages.MenuSettings), size: 72)),
             Kit.SideColumn(-1, sides, leftColumn),
             Kit.SideColumn(1, sides, rightColumn),
-            new Node("", Kit.Glow(520, Palette.Green).Faded(0.3f), Kit.Button("Play", menu.LoadSceneMap, width: 380, height: 124))
-                .Pulsing(1.04f, 1.6f).At(0, bottom + 196),
+            // The glow holds still behind the beat of the button: a soft light that keeps its size is copied, not redrawn.
+            new Node("",
+                    Kit.Glow(520, Palette.Green).Faded(0.3f),
+                    new Node("", Kit.Button("Play", menu.LoadSceneMap, width: 380, height: 124)).Pulsing(1.04f, 1.6f))
+                .At(0, bottom + 196),
             Kit.Row(18,
                     Kit.RoundButton("Help", "help", () => Open(Pages.HowToPlay), size: 76),
                     Kit.RoundButton("Fan page", "like", menu.FanPage, size: 76),
