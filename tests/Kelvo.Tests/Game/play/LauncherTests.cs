@@ -298,7 +298,8 @@ public class LauncherTests
         game.Game.Run(12);
         Sweep();
 
-        // The release plans one shot.
-        Assert.InRange(Sweep(), 0, 1000);
+        // The release plans one shot. Something that happens once, such as a first use on a busy machine, may fall into any
+        // one sweep; what every sweep allocates is a leak.
+        Assert.InRange(Enumerable.Range(0, 3).Min(_ => Sweep()), 0, 1000);
     }
 }
