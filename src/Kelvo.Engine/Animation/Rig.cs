@@ -58,39 +58,40 @@ public sealed class Rig : AnimationPlayer, IDrawable
 
     public void Draw(Painter painter)
     {
-        // A steady character is drawn as one bitmap of its pose, and its poses go by at a film's pace.
+        // A steady character is drawn as one bitmap of its pose, and its poses go by at a film's pace. A crossfade is
+        // kept too once it comes round again, as the same change tends to come after each shot.
         var placement = painter.Transform;
         var (steady, held) = (placement.M11 == last.M11 && placement.M12 == last.M12 && placement.M21 == last.M21
             && placement.M22 == last.M22, Painter.IsHeld(placement, last));
         last = placement;
-        var blending = earlier is not null && Time.RealNow - changedAt < CrossFadeSeconds;
-        if (steady && !blending && Tint == Colour.White && Current is { } animation)
+        var fading = (int)Math.Round((Time.RealNow - changedAt) * GameTime.FramesPerSecond);
+        var blending = earlier is not null && fading < CrossFadeSeconds * GameTime.FramesPerSecond;
+        if (steady && Tint == Colour.White && Current is { } animation)
         {
             var step = (int)MathF.Round(Position * PosesPerSecond);
-            var pose = (Rig: this, Position: Math.Min(step / (float)PosesPerSecond, animation.Length));
+            var shown = new Shown(this, animation, Math.Min(step / (float)PosesPerSecond, animation.Length));
             var key = new Composed.Key(Data, pictures, animation, step);
-            if (painter.DrawComposed(key, held, pose, static pose => pose.Rig.Measure(pose.Position), static (painter, pose) =>
+            if (blending && earlier is var (before, at))
+            {
+                var earlierStep = (int)MathF.Round(at * PosesPerSecond);
+                shown = shown with
                 {
-                    Span<Pose> poses = stackalloc Pose[pose.Rig.Data.Bones.Length];
-                    pose.Rig.Evaluate(pose.Rig.Current, pose.Position, poses);
-                    pose.Rig.DrawParts(painter, poses, Colour.White);
-                }))
+                    Earlier = before,
+                    EarlierPosition = Math.Min(earlierStep / (float)PosesPerSecond, before.Length),
+                    Blend = fading / (CrossFadeSeconds * GameTime.FramesPerSecond),
+                };
+                key = key with { Step = (uint)step | (long)(uint)earlierStep << 24 | (long)fading << 48, Earlier = before };
+            }
+
+            if (painter.DrawComposed(key, held, shown, static shown => shown.Rig.Measure(shown),
+                    static (painter, shown) => shown.Rig.Draw(painter, shown), whenSeenAgain: blending))
                 return;
         }
 
-        var count = Data.Bones.Length;
-        Span<Pose> poses = stackalloc Pose[count];
-        Evaluate(Current, Position, poses);
         var blend = (float)(Time.RealNow - changedAt) / CrossFadeSeconds;
-        if (earlier is var (before, position) && blend < 1)
-        {
-            Span<Pose> earlierPoses = stackalloc Pose[count];
-            Evaluate(before, position, earlierPoses);
-            for (var i = 0; i < count; i++)
-                poses[i] = poses[i].From(earlierPoses[i], blend);
-        }
-
-        DrawParts(painter, poses, Tint);
+        Draw(painter, earlier is var (earlierAnimation, earlierPosition) && blend < 1
+            ? new Shown(this, Current, Position, earlierAnimation, earlierPosition, blend)
+            : new Shown(this, Current, Position), Tint);
     }
 
     private protected override void Leaving()
@@ -99,8 +100,10 @@ public sealed class Rig : AnimationPlayer, IDrawable
         changedAt = Time.RealNow;
     }
 
-    private void DrawParts(Painter painter, ReadOnlySpan<Pose> poses, Colour tint)
+    private void Draw(Painter painter, in Shown shown, Colour tint)
     {
+        Span<Pose> poses = stackalloc Pose[Data.Bones.Length];
+        Evaluate(shown, poses);
         for (var i = 0; i < poses.Length; i++)
         {
             if (pictures[i] is not { } picture)
@@ -111,11 +114,13 @@ public sealed class Rig : AnimationPlayer, IDrawable
         }
     }
 
+    private void Draw(Painter painter, in Shown shown) => Draw(painter, shown, Colour.White);
+
     /// <summary>The pixels that a pose covers.</summary>
-    private Rect Measure(float position)
+    private Rect Measure(in Shown shown)
     {
         Span<Pose> poses = stackalloc Pose[Data.Bones.Length];
-        Evaluate(Current, position, poses);
+        Evaluate(shown, poses);
         Rect? covered = null;
         for (var i = 0; i < poses.Length; i++)
         {
@@ -128,6 +133,19 @@ public sealed class Rig : AnimationPlayer, IDrawable
         }
 
         return covered ?? Rect.Centred(1, 1);
+    }
+
+    /// <summary>The pose shown, part of the way from an earlier one where it fades from that.</summary>
+    private void Evaluate(in Shown shown, Span<Pose> poses)
+    {
+        Evaluate(shown.Animation, shown.Position, poses);
+        if (shown.Earlier is null)
+            return;
+
+        Span<Pose> earlierPoses = stackalloc Pose[poses.Length];
+        Evaluate(shown.Earlier, shown.EarlierPosition, earlierPoses);
+        for (var i = 0; i < poses.Length; i++)
+            poses[i] = poses[i].From(earlierPoses[i], shown.Blend);
     }
 
     /// <summary>Where a bone's picture goes in the character's pixels, and how opaque it is.</summary>
@@ -154,4 +172,8 @@ public sealed class Rig : AnimationPlayer, IDrawable
             poses[bone] = poses[bone].With(channel, curve.At(position), Data.Bones[bone].AtRest);
         }
     }
+
+    /// <summary>A pose to draw: a time in an animation, and the earlier one that it fades from, if any.</summary>
+    private readonly record struct Shown(Rig Rig, Animation? Animation, float Position, Animation? Earlier = null,
+        float EarlierPosition = 0, float Blend = 1);
 }

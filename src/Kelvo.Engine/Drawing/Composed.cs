@@ -18,10 +18,14 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
     private const int Side = 1024;
     private const int MostSheets = 24;
 
+    /// <summary>The most drawings that may have been seen once and not kept, before all are forgotten.</summary>
+    private const int MostSeen = 4096;
+
     /// <summary>The clear pixels between neighbours, so that filtering reads none of the other.</summary>
     private const int Gap = 2;
 
     private readonly Dictionary<(Key Key, Vector2 Scale), Cell> cells = new(4096);
+    private readonly HashSet<(Key Key, Vector2 Scale)> seen = new(MostSeen);
     private readonly List<Sheet> sheets = new(MostSheets);
     private readonly Lock making = new();
     private Sheet? spare;
@@ -38,12 +42,19 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
 
     /// <summary>The place of a drawing at a scale, painted now if it is new; none while a piece of it is not baked yet.</summary>
     /// <param name="measure">The pixels round the pivot that hold all of the drawing.</param>
+    /// <param name="whenSeenAgain">
+    /// It is kept only the second time it is asked for, and none is given the first: a drawing that never comes round
+    /// again costs no more than drawing it straight.
+    /// </param>
     public (SKImage Sheet, SKRect Area, Vector2 Corner)? Get<TState>(in Key key, Vector2 scale, float pixelScale,
-        TState state, Func<TState, Rect> measure, Action<Painter, TState> paint)
+        TState state, Func<TState, Rect> measure, Action<Painter, TState> paint, bool whenSeenAgain = false)
     {
         ref var cell = ref CollectionsMarshal.GetValueRefOrNullRef(cells, (key, scale));
         if (Unsafe.IsNullRef(ref cell))
         {
+            if (whenSeenAgain && FirstSight((key, scale)))
+                return null;
+
             if (Compose(scale, pixelScale, state, measure, paint) is not { } made)
                 return null;
 
@@ -70,7 +81,15 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
             sheet.Dispose();
         sheets.Clear();
         cells.Clear();
+        seen.Clear();
         composer.Dispose();
+    }
+
+    private bool FirstSight((Key, Vector2) drawing)
+    {
+        if (seen.Count >= MostSeen)
+            seen.Clear();
+        return seen.Add(drawing);
     }
 
     private Cell? Compose<TState>(Vector2 scale, float pixelScale, TState state, Func<TState, Rect> measure,
@@ -165,8 +184,12 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         return sheets[index].Room(width + Gap, height + Gap) is { } room ? (index, room) : null;
     }
 
-    /// <summary>What is drawn: say, a character, its skin and its animation, and a step of that animation.</summary>
-    internal readonly record struct Key(object Source, object? Look, object? Motion, long Step);
+    /// <summary>
+    /// What is drawn: say, a character, its skin, its animation, a step of that and the animation that it fades from; or
+    /// one picture, its tint, and the turn and stretch that it is drawn with.
+    /// </summary>
+    internal readonly record struct Key(object Source, object? Look, object? Motion, long Step, object? Earlier = null,
+        Vector4 Linear = default);
 
     private readonly record struct Cell(int Sheet, SKRect Area, Vector2 Corner);
 

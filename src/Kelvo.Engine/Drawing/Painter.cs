@@ -14,6 +14,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>The pixels across of the largest picture drawn quickly. A larger one costs its pixels more than its setting up.</summary>
     private const float QuickSide = 48;
 
+    /// <summary>The pixels across of the largest picture kept in each of its steps: a few steps of it fill a sheet.</summary>
+    private const float KeptSide = 512;
+
     private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -102,22 +105,25 @@ public sealed partial class Painter : IDisposable
     /// otherwise filtered like any picture.
     /// </summary>
     /// <returns>False where it still has to be drawn piece by piece, as a piece of it is not baked yet.</returns>
+    /// <param name="whenSeenAgain">It is kept only when it comes round again, as a drawing that seldom does.</param>
     internal bool DrawComposed<TState>(in Composed.Key key, bool held, TState state, Func<TState, Rect> measure,
-        Action<Painter, TState> paint)
+        Action<Painter, TState> paint, bool whenSeenAgain = false)
     {
         var scale = Vector2.Round(new Vector2(float.Hypot(Transform.M11, Transform.M12), float.Hypot(Transform.M21, Transform.M22)) * 1024) / 1024;
         if (Composed is null || !onProcessor || !(scale.X > 1e-3f && scale.Y > 1e-3f) || Alpha <= 0
-            || Composed.Get(key, scale, pixelScale, state, measure, paint) is not { } found)
+            || Composed.Get(key, scale, pixelScale, state, measure, paint, whenSeenAgain) is not { } found)
             return false;
 
         var (sheet, area, corner) = found;
-        var snap = (held || IsStill) && Transform is { M11: > 0, M12: 0, M21: 0, M22: < 0 };
-        var matrix = snap
-            ? Matrix3x2.CreateTranslation(Vector2.Round(Transform.Translation) + corner)
-            : Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(1 / scale.X, -1 / scale.Y) * Transform;
-        Canvas.SetMatrix(matrix.ToSkia());
-        Canvas.DrawImage(sheet, area, SKRect.Create(area.Size), snap ? Sharp : Smooth,
-            PaintFor(Colour.White.Faded(Alpha).A, additive: false));
+        var copying = PaintFor(Colour.White.Faded(Alpha).A, additive: false);
+        if ((held || IsStill) && Transform is { M11: > 0, M12: 0, M21: 0, M22: < 0 })
+        {
+            Copy(sheet, area, Vector2.Round(Transform.Translation) + corner, copying);
+            return true;
+        }
+
+        Canvas.SetMatrix((Matrix3x2.CreateTranslation(corner) * Matrix3x2.CreateScale(1 / scale.X, -1 / scale.Y) * Transform).ToSkia());
+        Canvas.DrawImage(sheet, area, SKRect.Create(area.Size), Smooth, copying);
         return true;
     }
 
@@ -155,8 +161,36 @@ public sealed partial class Painter : IDisposable
         }
 
         var (sheet, area, corner) = found;
-        Canvas.SetMatrix(Matrix3x2.CreateTranslation(Vector2.Round(now.Translation) + corner).ToSkia());
-        Canvas.DrawImage(sheet, area, SKRect.Create(area.Size), Sharp, PaintFor(faded.A, additive));
+        Copy(sheet, area, Vector2.Round(now.Translation) + corner, PaintFor(faded.A, additive));
+    }
+
+    /// <summary>
+    /// Draws a picture whose turn, size and tint follow from its time alone, such as a flash that swells as it fades, so
+    /// that every showing of it goes through the same steps. Each step that comes round again is kept as a bitmap and
+    /// copied on whole pixels, which costs a small part of turning and sizing the picture as it is drawn.
+    /// </summary>
+    public void DrawKept(Picture picture, in Matrix3x2 placement, Colour tint, bool additive)
+    {
+        var now = placement * Transform;
+        var faded = tint.Faded(Alpha);
+        if (faded.A == 0)
+            return;
+
+        var linear = Vector4.Round(new Vector4(now.M11, now.M12, now.M21, now.M22) * 1024) / 1024;
+        var shown = (Picture: picture, Placement: new Matrix3x2(linear.X, -linear.Y, linear.Z, -linear.W, 0, 0), Tint: tint with { A = 255 });
+        var bounds = picture.Bounds.Transformed(shown.Placement);
+        if (Composed is null || !onProcessor || !(Math.Max(bounds.Width, bounds.Height) is > 0 and <= KeptSide)
+            || Composed.Get(new Composed.Key(picture, null, null, tint.R << 16 | tint.G << 8 | tint.B, Linear: linear), Vector2.One,
+                pixelScale, shown, static shown => shown.Picture.Bounds.Transformed(shown.Placement),
+                static (painter, shown) => painter.Draw(shown.Picture, shown.Placement, shown.Tint), whenSeenAgain: true)
+            is not { } found)
+        {
+            Draw(picture, now, tint, additive, exact: false, snap: false);
+            return;
+        }
+
+        var (sheet, area, corner) = found;
+        Copy(sheet, area, Vector2.Round(now.Translation) + corner, PaintFor(faded.A, additive));
     }
 
     /// <summary>The canvas, set to the painter's pixels.</summary>
@@ -179,6 +213,19 @@ public sealed partial class Painter : IDisposable
     /// </summary>
     internal static bool IsHeld(in Matrix3x2 now, in Matrix3x2 last) =>
         now == last || Vector2.DistanceSquared(now.Translation, last.Translation) >= 1;
+
+    /// <summary>
+    /// Copies a box of a sheet onto whole pixels. The sheet is drawn whole within a clip, as Skia copies a whole bitmap
+    /// in a fraction of the time that it takes to set up drawing a part of one.
+    /// </summary>
+    private void Copy(SKImage sheet, SKRect area, Vector2 at, SKPaint paint)
+    {
+        var saved = Canvas.Save();
+        Canvas.SetMatrix(Matrix3x2.CreateTranslation(at.X - area.Left, at.Y - area.Top).ToSkia());
+        Canvas.ClipRect(area);
+        Canvas.DrawImage(sheet, 0, 0, Sharp, paint);
+        Canvas.RestoreToCount(saved);
+    }
 
     private static bool IsLarge(Picture picture) => picture.Bounds.Width * picture.Bounds.Height > LargeArea;
 

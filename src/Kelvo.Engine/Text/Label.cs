@@ -1,8 +1,15 @@
+using System.Collections.Concurrent;
+
 namespace Kelvo.Engine;
 
 /// <summary>Shows a text. It is laid out only when it has changed and is drawn or measured.</summary>
 public sealed class Label(string text, TextStyle style) : Graphic
 {
+    /// <summary>The most texts kept laid out for any label that shows them again, such as the points over the field.</summary>
+    private const int MostShared = 512;
+
+    private static readonly ConcurrentDictionary<(string Text, TextStyle Style), Picture> Shared = new();
+
     private Picture? picture;
 
     public string Text { get; set => Change(ref field, value); } = text;
@@ -27,7 +34,11 @@ public sealed class Label(string text, TextStyle style) : Graphic
 
     private protected override bool Aligned => true;
 
-    private Picture Picture => picture ??= new TextLayout(Text, Style, Bend).ToPicture();
+    /// <remarks>
+    /// Labels that show the same text alike share its picture, so that its bitmaps are baked once: a popup that springs up
+    /// is baked at many sizes.
+    /// </remarks>
+    private Picture Picture => picture ??= Bend is null ? SharedPicture(Text, Style) : new TextLayout(Text, Style, Bend).ToPicture();
 
     /// <summary>A new node that shows a text.</summary>
     public static Node Of(string text, TextStyle style) => new Node().With(new Label(text, style));
@@ -39,6 +50,15 @@ public sealed class Label(string text, TextStyle style) : Graphic
     {
         if (Text != "")
             Draw(painter, Picture, Matrix3x2.Identity);
+    }
+
+    private static Picture SharedPicture(string text, TextStyle style)
+    {
+        if (Shared.TryGetValue((text, style), out var shared))
+            return shared;
+        if (Shared.Count >= MostShared)
+            Shared.Clear();
+        return Shared.GetOrAdd((text, style), static key => new TextLayout(key.Text, key.Style, null).ToPicture());
     }
 
     private void Change<T>(ref T part, T value)

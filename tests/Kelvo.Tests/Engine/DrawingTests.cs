@@ -66,33 +66,37 @@ public class DrawingTests
         using var game = Stage.With(() => new Node("",
             new Node().With(new Rig("hero-blue") { Speed = 0 }).At(0, -1).Turned(degrees).Scaled(scale)));
         using var renderer = new Renderer();
-        using var surface = SKSurface.Create(new SKImageInfo(720, 1280));
-        SKBitmap Frame()
-        {
-            game.Step();
-            surface.Canvas.Clear(SKColors.Black);
-            renderer.Draw(game.App, surface.Canvas);
-            using var image = surface.Snapshot();
-            return SKBitmap.FromImage(image);
-        }
 
         // The first frame draws each part, as the character has not held still yet; the next copies its pose.
-        using var pieces = Frame();
-        using var whole = Frame();
+        using var pieces = Frame(game, renderer);
+        using var whole = Frame(game, renderer);
 
-        static int Apart(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
-        var (shown, differing, empty) = (0, 0, pieces.GetPixel(0, 0));
-        for (var y = 0; y < pieces.Height; y++)
+        AssertAlike(pieces, whole);
+    }
+
+    [Fact]
+    public void A_crossfade_kept_as_bitmaps_shows_as_it_does_drawn_piece_by_piece()
+    {
+        Rig hero = null!;
+        using var game = Stage.With(() => new Node("", new Node().With(hero = new Rig("hero-blue") { Speed = 0 }).At(0, -1)));
+        using var renderer = new Renderer();
+        Frame(game, renderer).Dispose();
+        List<SKBitmap> Fade()
         {
-            for (var x = 0; x < pieces.Width; x++)
-            {
-                shown += Apart(pieces.GetPixel(x, y), empty) > 60 ? 1 : 0;
-                differing += Apart(pieces.GetPixel(x, y), whole.GetPixel(x, y)) > 60 ? 1 : 0;
-            }
+            hero.Play("Idle", loop: true);
+            hero.Seek(0.5f);
+            hero.Play("Fore");
+            hero.Seek(0.3f);
+            return [.. Enumerable.Range(0, 7).Select(_ => Frame(game, renderer))];
         }
 
-        Assert.True(shown > 10_000, $"{shown} pixels show the character");
-        Assert.True(differing < shown / 20, $"{differing} of {shown} pixels differ");
+        // The first crossfade is drawn piece by piece, and the same one again is copied from what was kept of the first;
+        // the poses are held still, as a kept pose shows the nearest of a film's frames.
+        var (pieces, kept) = (Fade(), Fade());
+
+        Assert.True(Differing(pieces[0], pieces[^1]) > 500, "the crossfade changes the pose");
+        foreach (var (first, again) in pieces.Zip(kept))
+            AssertAlike(first, again);
     }
 
     [Theory]
@@ -116,21 +120,24 @@ public class DrawingTests
         game.Run(1);
         exact!.Position = new Vector2(1.5f, 0) + Maths.Direction(degrees) * 6 * 1.0f / 100;
 
-        using var image = game.Capture();
-        using var pixels = SKBitmap.FromImage(image);
-        var (lit, differing) = (0, 0);
-        for (var y = 540; y < 740; y++)
-        {
-            for (var x = 110; x < 310; x++)
-            {
-                var (quick, drawn) = (pixels.GetPixel(x, y).Red > 128, pixels.GetPixel(x + 300, y).Red > 128);
-                lit += drawn ? 1 : 0;
-                differing += quick != drawn ? 1 : 0;
-            }
-        }
+        var (lit, differing) = LeftAgainstRight(game);
 
         Assert.True(lit > 150, $"{lit} pixels lit");
         Assert.True(differing < lit / 5, $"{differing} of {lit} pixels differ");
+    }
+
+    [Theory]
+    [InlineData(30, 1.4f, false)]
+    [InlineData(-75, 0.6f, true)]
+    public void A_flare_drawn_from_its_kept_bitmap_shows_as_it_does_drawn_straight(float degrees, float stretch, bool additive)
+    {
+        var bar = Picture.Compose("test bar", Rect.Centred(80, 16), painter => painter.Box(Rect.Centred(80, 16), Colour.White));
+        using var game = Stage.With(() => new Node("", new Node().InPixels().With(new Twice(bar, degrees, stretch, additive))));
+
+        var (lit, differing) = LeftAgainstRight(game);
+
+        Assert.True(lit > 500, $"{lit} pixels lit");
+        Assert.True(differing < lit / 10, $"{differing} of {lit} pixels differ");
     }
 
     [Fact]
@@ -158,5 +165,76 @@ public class DrawingTests
         Allocated(600);
 
         Assert.Equal(0, Allocated(120));
+    }
+
+    /// <summary>Draws the same step of a flare twice: the first time straight, the second from the bitmap kept of it.</summary>
+    private sealed class Twice(Picture picture, float degrees, float stretch, bool additive) : Component, IDrawable
+    {
+        public Rect Bounds => Rect.Everything;
+
+        public void Draw(Painter painter)
+        {
+            foreach (var x in (float[])[-150.3f, 149.7f])
+                painter.DrawKept(picture, Maths.Placement(new Vector2(x, 0.4f), degrees, new Vector2(stretch, 1 / stretch)),
+                    Colour.Hex(0xFF8040), additive);
+        }
+    }
+
+    /// <summary>Lit pixels in a box left of the middle of the view, and those that differ from the same box 300 pixels right.</summary>
+    private static (int Lit, int Differing) LeftAgainstRight(HeadlessGame game)
+    {
+        using var image = game.Capture();
+        using var pixels = SKBitmap.FromImage(image);
+        var (lit, differing) = (0, 0);
+        for (var y = 540; y < 740; y++)
+        {
+            for (var x = 110; x < 310; x++)
+            {
+                var (left, right) = (pixels.GetPixel(x, y).Red > 128, pixels.GetPixel(x + 300, y).Red > 128);
+                lit += right ? 1 : 0;
+                differing += left != right ? 1 : 0;
+            }
+        }
+
+        return (lit, differing);
+    }
+
+    private static SKBitmap Frame(HeadlessGame game, Renderer renderer)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(720, 1280));
+        game.Step();
+        surface.Canvas.Clear(SKColors.Black);
+        renderer.Draw(game.App, surface.Canvas);
+        using var image = surface.Snapshot();
+        return SKBitmap.FromImage(image);
+    }
+
+    private static int Apart(SKColor a, SKColor b) =>
+        Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+
+    private static int Differing(SKBitmap a, SKBitmap b)
+    {
+        var differing = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+                differing += Apart(a.GetPixel(x, y), b.GetPixel(x, y)) > 60 ? 1 : 0;
+        }
+
+        return differing;
+    }
+
+    private static void AssertAlike(SKBitmap expected, SKBitmap actual)
+    {
+        var (shown, empty) = (0, expected.GetPixel(0, 0));
+        for (var y = 0; y < expected.Height; y++)
+        {
+            for (var x = 0; x < expected.Width; x++)
+                shown += Apart(expected.GetPixel(x, y), empty) > 60 ? 1 : 0;
+        }
+
+        var differing = Differing(expected, actual);
+        Assert.True(shown > 10_000, $"{shown} pixels show the character");
+        Assert.True(differing < shown / 20, $"{differing} of {shown} pixels differ");
     }
 }

@@ -38,7 +38,7 @@ internal sealed class Flare(Picture picture, float seconds) : Component, IDrawab
         var scale = Vector2.Lerp(Stretch.From, Stretch.To, eased) * float.Lerp(Size.From, Size.To, eased);
         var alpha = Math.Min(Fade.In > 0 ? lived / Fade.In : 1, (1 - lived) / Fade.Out);
         var placement = Maths.Placement(Vector2.Lerp(Path.From, Path.To, eased), Turn * eased, scale);
-        painter.Draw(picture, placement, Tint.Faded(alpha), Additive);
+        painter.DrawKept(picture, placement, Tint.Faded(alpha), Additive);
     }
 
     protected override void OnShow() => shownAt = Time.Now;
