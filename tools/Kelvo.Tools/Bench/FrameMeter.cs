@@ -12,7 +12,7 @@ public readonly record struct FrameCost(double Logic, double Drawing, long Bytes
 /// <remarks>
 /// It draws as a window does on the CPU, except that scenery is baked within the frame, where it is counted, unless it
 /// is asked to bake as a window does: off the frame's thread, whose time alone is counted, and after the rehearsal that
-/// a window starts with, as its player looks at the title.
+/// a window starts with, as its player looks at the title. It starts on a collected heap, as a game's own process does.
 /// </remarks>
 public sealed class FrameMeter : IDisposable
 {
@@ -28,6 +28,11 @@ public sealed class FrameMeter : IDisposable
         if (bakesAsWindow)
             Rehearsal.Start().Wait();
         surface = draws ? NewSurface(game.App.View.WindowSize) : null;
+
+        // The garbage of the workloads before, in this process, is no part of this one's frames.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         game.RunFrame = Measure;
     }
 
