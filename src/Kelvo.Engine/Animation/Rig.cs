@@ -65,7 +65,8 @@ public sealed class Rig : AnimationPlayer, IDrawable
             && placement.M22 == last.M22, Painter.IsHeld(placement, last));
         last = placement;
         var fading = (int)Math.Round((Time.RealNow - changedAt) * GameTime.FramesPerSecond);
-        var blending = earlier is not null && fading < CrossFadeSeconds * GameTime.FramesPerSecond;
+        var blend = fading / (CrossFadeSeconds * GameTime.FramesPerSecond);
+        var blending = earlier is not null && blend < 1;
         if (steady && Tint == Colour.White && Current is { } animation)
         {
             var step = (int)MathF.Round(Position * PosesPerSecond);
@@ -78,7 +79,7 @@ public sealed class Rig : AnimationPlayer, IDrawable
                 {
                     Earlier = before,
                     EarlierPosition = Math.Min(earlierStep / (float)PosesPerSecond, before.Length),
-                    Blend = fading / (CrossFadeSeconds * GameTime.FramesPerSecond),
+                    Blend = blend,
                 };
                 key = key with { Step = (uint)step | (long)(uint)earlierStep << 24 | (long)fading << 48, Earlier = before };
             }
@@ -88,8 +89,7 @@ public sealed class Rig : AnimationPlayer, IDrawable
                 return;
         }
 
-        var blend = (float)(Time.RealNow - changedAt) / CrossFadeSeconds;
-        Draw(painter, earlier is var (earlierAnimation, earlierPosition) && blend < 1
+        Draw(painter, blending && earlier is var (earlierAnimation, earlierPosition)
             ? new Shown(this, Current, Position, earlierAnimation, earlierPosition, blend)
             : new Shown(this, Current, Position), Tint);
     }
