@@ -1,0 +1,178 @@
+using System.CommandLine;
+
+namespace Kelvo.Tools;
+
+/// <summary>
+/// ./tool shots: random shots on every level, to see that the guide tells the truth and that no shot is lost.
+/// </summary>
+/// <remarks>
+/// In settled play each aim is held, its guide read as a player sees it (a dot that stays still is the stop that it
+/// marks), and the shot followed to its cell; once with the ordinary guide and once with the longer one. In quick play
+/// every shot leaves as soon as the launcher is ready, while the last one's bubbles may still pop and fall.
+/// </remarks>
+public static class ShotsCommand
+{
+    private const int DotsPerLeg = 20;
+    private const int HoldFrames = 16;
+    private const float LowestAngle = 20, HighestAngle = 160;
+    private const int Moves = 99;
+
+    /// <summary>A bubble that ends this low has left by the floor.</summary>
+    private const float FloorHeight = -6.5f;
+
+    public static Command Create()
+    {
+        var aims = Work.CountOption("--aims", "Aims in settled play on each level, with each guide.", 17);
+        var quick = Work.CountOption("--quick", "Quick shots on each level.", 25);
+        var range = new Option<int>("--last") { Description = "The last level to play.", DefaultValueFactory = _ => Curriculum.LastLevel };
+        var command = new Command("shots", "Fires random shots on every level: what the guide shows, and where they land.")
+        {
+            aims, quick, range,
+        };
+        command.SetAction(given => Run(given.GetValue(range), given.GetValue(aims), given.GetValue(quick)));
+        return command;
+    }
+
+    private static int Run(int last, int aims, int quick)
+    {
+        var levels = Enumerable.Range(1, Math.Min(last, Curriculum.LastLevel)).Select(LevelFolder.Source.Read).ToList();
+        var tallies = Work.InParallel("Shooting", levels, level =>
+            Settled(level, aims, longer: false) + Settled(level, aims, longer: true) + Quick(level, quick));
+        var all = tallies.Aggregate(new Tally(), (sum, one) => sum + one);
+        Console.WriteLine(all.Report());
+        return 0;
+    }
+
+    private static Tally Settled(LevelPlan level, int aims, bool longer)
+    {
+        var tally = new Tally();
+        using var game = Start(level, out var bot);
+        if (longer)
+            HowToDrawLine.Instance.drawLine.ShowMoreWay();
+        var random = new Random(level.Number);
+        for (var aimed = 0; aimed < aims && bot.AwaitMove() is { } move;)
+        {
+            if (move is not Move.Shoot || GamePlay.GameStatus == GameState.Tutorial)
+            {
+                bot.Act(move);
+                continue;
+            }
+
+            aimed++;
+            var shot = mainscript.Instance.boxCatapult.Busy!;
+            var dots = HowToDrawLine.Instance.drawLine.Node.Children;
+            game.PressAt(game.PointerFor(Launcher + Maths.Direction(random.Between(LowestAngle, HighestAngle))));
+            game.Step(HoldFrames);
+            var before = dots.Select(dot => (dot.IsShown, dot.Position)).ToList();
+            game.Step();
+            var still = dots.Select((dot, i) => (Dot: dot, Index: i))
+                .Where(one => one.Dot.IsShown && before[one.Index] == (true, one.Dot.Position)).ToList();
+            var banked = dots.Skip(DotsPerLeg).Any(dot => dot.IsShown);
+            game.Release();
+            game.RunUntil(() => !HowToDrawLine.Instance.shooted);
+            game.RunUntil(() => shot.mesh is not null || shot.Destroyed || shot.newBall);
+            tally = tally.Count(longer, banked, still.Count > 0,
+                landedElsewhere: still.Count > 0 && shot.mesh is { } cell && NearestCell(still[0].Dot.Position) != cell);
+            game.RunUntilSettled();
+        }
+
+        return tally;
+    }
+
+    private static Tally Quick(LevelPlan level, int shots)
+    {
+        var (tally, random) = (new Tally(), new Random(level.Number));
+        using var game = Start(level, out var bot);
+        for (var fired = 0; fired < shots && !bot.IsOver;)
+        {
+            if (!game.TryRunUntil(() => bot.IsOver || IsReady || popupcontroller.instance.currentPage != Pages.Default))
+                break;
+            if (bot.IsOver)
+                break;
+            if (!IsReady)
+            {
+                if (bot.Think() is Move.Press press)
+                    bot.Act(press);
+                else
+                    game.Step();
+                continue;
+            }
+
+            var (shot, moves) = (mainscript.Instance.boxCatapult.Busy!, LevelData.LimitAmount);
+            game.ClickAt(game.PointerFor(Launcher + Maths.Direction(random.Between(LowestAngle, HighestAngle))));
+            game.RunUntil(() => !HowToDrawLine.Instance.shooted);
+            if (!shot.setTarget && shot.mesh is null && !shot.Destroyed)
+                continue;
+
+            fired++;
+            game.RunUntil(() => shot.mesh is not null || shot.Destroyed, 20);
+            var vanished = shot.mesh is null && shot.Position.Y > FloorHeight;
+            game.Step(2);
+            tally = tally.Fired(vanished, moveLost: vanished && LevelData.LimitAmount < moves);
+        }
+
+        return tally;
+    }
+
+    private static bool IsReady => GamePlay.GameStatus == GameState.Playing && popupcontroller.instance.currentPage == Pages.Default
+        && !HowToDrawLine.Instance.shooted && mainscript.Instance is { newBall: null, touch: false, boxCatapult.Busy.newBall: true }
+        && LevelData.LimitAmount > 0;
+
+    private static Vector2 Launcher => HowToDrawLine.Instance.drawLine.Node.Position;
+
+    private static HeadlessGame Start(LevelPlan level, out Bot bot)
+    {
+        var file = TmxFile.Write(level with { Moves = Moves });
+        var game = new HeadlessGame(new HeadlessOptions
+        {
+            Seed = level.Number,
+            Save = Saves.Won(0),
+            Prepare = _ => LevelSource.Current.Read = _ => file,
+        });
+        game.LoadLevel(level.Number);
+        bot = new Bot(game, level.Number);
+        return game;
+    }
+
+    private static Box NearestCell(Vector2 point) =>
+        creatorBall.Instance.CellsBetween(point.Y - 1, point.Y + 1).MinBy(cell => Vector2.Distance(cell.Position, point))!;
+
+    private sealed record Tally(
+        int Aims = 0, int Banked = 0, int BankedStops = 0, int Stops = 0, int Elsewhere = 0,
+        int LongAims = 0, int LongBanked = 0, int LongBankedStops = 0, int LongStops = 0, int LongElsewhere = 0,
+        int Quick = 0, int Vanished = 0, int MovesLost = 0)
+    {
+        public Tally Count(bool longer, bool banked, bool stop, bool landedElsewhere) => longer
+            ? this with
+            {
+                LongAims = LongAims + 1, LongBanked = LongBanked + (banked ? 1 : 0),
+                LongBankedStops = LongBankedStops + (banked && stop ? 1 : 0), LongStops = LongStops + (stop ? 1 : 0),
+                LongElsewhere = LongElsewhere + (landedElsewhere ? 1 : 0),
+            }
+            : this with
+            {
+                Aims = Aims + 1, Banked = Banked + (banked ? 1 : 0), BankedStops = BankedStops + (banked && stop ? 1 : 0),
+                Stops = Stops + (stop ? 1 : 0), Elsewhere = Elsewhere + (landedElsewhere ? 1 : 0),
+            };
+
+        public Tally Fired(bool vanished, bool moveLost) => this with
+        {
+            Quick = Quick + 1, Vanished = Vanished + (vanished ? 1 : 0), MovesLost = MovesLost + (moveLost ? 1 : 0),
+        };
+
+        public static Tally operator +(Tally a, Tally b) => new(
+            a.Aims + b.Aims, a.Banked + b.Banked, a.BankedStops + b.BankedStops, a.Stops + b.Stops, a.Elsewhere + b.Elsewhere,
+            a.LongAims + b.LongAims, a.LongBanked + b.LongBanked, a.LongBankedStops + b.LongBankedStops,
+            a.LongStops + b.LongStops, a.LongElsewhere + b.LongElsewhere,
+            a.Quick + b.Quick, a.Vanished + b.Vanished, a.MovesLost + b.MovesLost);
+
+        public string Report() => string.Join('\n',
+            $"Ordinary guide: {Aims} aims, {Banked} banked; the stop shown on {Share(BankedStops, Banked)} of the banked aims "
+            + $"and {Share(Stops, Aims)} of all; {Elsewhere} shots ({Share(Elsewhere, Aims)}) landed in another cell than the still dot.",
+            $"Longer guide: {LongAims} aims, {LongBanked} banked; the stop shown on {Share(LongBankedStops, LongBanked)} of the banked "
+            + $"aims and {Share(LongStops, LongAims)} of all; {LongElsewhere} shots ({Share(LongElsewhere, LongAims)}) landed in another cell than the still dot.",
+            $"Quick play: {Quick} shots; {Vanished} vanished ({Share(Vanished, Quick)}), {MovesLost} of them with their move.");
+
+        private static string Share(int part, int whole) => $"{100.0 * part / Math.Max(1, whole):0.0}%";
+    }
+}
