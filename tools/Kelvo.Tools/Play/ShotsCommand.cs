@@ -145,19 +145,26 @@ public static class ShotsCommand
         public Tally Count(bool longer, bool banked, bool stop, bool landedElsewhere) => longer
             ? this with
             {
-                LongAims = LongAims + 1, LongBanked = LongBanked + (banked ? 1 : 0),
-                LongBankedStops = LongBankedStops + (banked && stop ? 1 : 0), LongStops = LongStops + (stop ? 1 : 0),
+                LongAims = LongAims + 1,
+                LongBanked = LongBanked + (banked ? 1 : 0),
+                LongBankedStops = LongBankedStops + (banked && stop ? 1 : 0),
+                LongStops = LongStops + (stop ? 1 : 0),
                 LongElsewhere = LongElsewhere + (landedElsewhere ? 1 : 0),
             }
             : this with
             {
-                Aims = Aims + 1, Banked = Banked + (banked ? 1 : 0), BankedStops = BankedStops + (banked && stop ? 1 : 0),
-                Stops = Stops + (stop ? 1 : 0), Elsewhere = Elsewhere + (landedElsewhere ? 1 : 0),
+                Aims = Aims + 1,
+                Banked = Banked + (banked ? 1 : 0),
+                BankedStops = BankedStops + (banked && stop ? 1 : 0),
+                Stops = Stops + (stop ? 1 : 0),
+                Elsewhere = Elsewhere + (landedElsewhere ? 1 : 0),
             };
 
         public Tally Fired(bool vanished, bool moveLost) => this with
         {
-            Quick = Quick + 1, Vanished = Vanished + (vanished ? 1 : 0), MovesLost = MovesLost + (moveLost ? 1 : 0),
+            Quick = Quick + 1,
+            Vanished = Vanished + (vanished ? 1 : 0),
+            MovesLost = MovesLost + (moveLost ? 1 : 0),
         };
 
         public static Tally operator +(Tally a, Tally b) => new(
