@@ -107,6 +107,8 @@ public static class ShotsCommand
             fired++;
             game.RunUntil(() => shot.mesh is not null || shot.Destroyed, 20);
             var vanished = shot.mesh is null && shot.Position.Y > FloorHeight;
+            if (vanished)
+                Console.Error.WriteLine($"Level {level.Number}, quick shot {fired}: the bubble vanished at {shot.Position}.");
             game.Step(2);
             tally = tally.Fired(vanished, moveLost: vanished && LevelData.LimitAmount < moves);
         }
@@ -138,9 +140,9 @@ public static class ShotsCommand
         creatorBall.Instance.CellsBetween(point.Y - 1, point.Y + 1).MinBy(cell => Vector2.Distance(cell.Position, point))!;
 
     private sealed record Tally(
-        int Aims = 0, int Banked = 0, int BankedStops = 0, int Stops = 0, int Elsewhere = 0,
+        int Aims = 0, int Banked = 0, int BankedStops = 0, int Stops = 0, int Elsewhere = 0, int BankedElsewhere = 0,
         int LongAims = 0, int LongBanked = 0, int LongBankedStops = 0, int LongStops = 0, int LongElsewhere = 0,
-        int Quick = 0, int Vanished = 0, int MovesLost = 0)
+        int LongBankedElsewhere = 0, int Quick = 0, int Vanished = 0, int MovesLost = 0)
     {
         public Tally Count(bool longer, bool banked, bool stop, bool landedElsewhere) => longer
             ? this with
@@ -150,6 +152,7 @@ public static class ShotsCommand
                 LongBankedStops = LongBankedStops + (banked && stop ? 1 : 0),
                 LongStops = LongStops + (stop ? 1 : 0),
                 LongElsewhere = LongElsewhere + (landedElsewhere ? 1 : 0),
+                LongBankedElsewhere = LongBankedElsewhere + (banked && landedElsewhere ? 1 : 0),
             }
             : this with
             {
@@ -169,16 +172,19 @@ public static class ShotsCommand
 
         public static Tally operator +(Tally a, Tally b) => new(
             a.Aims + b.Aims, a.Banked + b.Banked, a.BankedStops + b.BankedStops, a.Stops + b.Stops, a.Elsewhere + b.Elsewhere,
-            a.LongAims + b.LongAims, a.LongBanked + b.LongBanked, a.LongBankedStops + b.LongBankedStops,
-            a.LongStops + b.LongStops, a.LongElsewhere + b.LongElsewhere,
-            a.Quick + b.Quick, a.Vanished + b.Vanished, a.MovesLost + b.MovesLost);
+            a.BankedElsewhere + b.BankedElsewhere, a.LongAims + b.LongAims, a.LongBanked + b.LongBanked,
+            a.LongBankedStops + b.LongBankedStops, a.LongStops + b.LongStops, a.LongElsewhere + b.LongElsewhere,
+            a.LongBankedElsewhere + b.LongBankedElsewhere, a.Quick + b.Quick, a.Vanished + b.Vanished, a.MovesLost + b.MovesLost);
 
         public string Report() => string.Join('\n',
-            $"Ordinary guide: {Aims} aims, {Banked} banked; the stop shown on {Share(BankedStops, Banked)} of the banked aims "
-            + $"and {Share(Stops, Aims)} of all; {Elsewhere} shots ({Share(Elsewhere, Aims)}) landed in another cell than the still dot.",
-            $"Longer guide: {LongAims} aims, {LongBanked} banked; the stop shown on {Share(LongBankedStops, LongBanked)} of the banked "
-            + $"aims and {Share(LongStops, LongAims)} of all; {LongElsewhere} shots ({Share(LongElsewhere, LongAims)}) landed in another cell than the still dot.",
+            Guide("Ordinary guide", Aims, Banked, BankedStops, BankedElsewhere, Stops, Elsewhere),
+            Guide("Longer guide", LongAims, LongBanked, LongBankedStops, LongBankedElsewhere, LongStops, LongElsewhere),
             $"Quick play: {Quick} shots; {Vanished} vanished ({Share(Vanished, Quick)}), {MovesLost} of them with their move.");
+
+        private static string Guide(string name, int aims, int banked, int bankedStill, int bankedElsewhere, int still, int elsewhere) =>
+            $"{name}: {aims} aims, {banked} banked. A still dot on {Share(bankedStill, banked)} of the banked aims, and in the "
+            + $"cell where the shot landed on {Share(bankedStill - bankedElsewhere, banked)}. Of all aims, {Share(still, aims)} "
+            + $"showed a still dot, and {elsewhere} ({Share(elsewhere, aims)}) landed in another cell than it.";
 
         private static string Share(int part, int whole) => $"{100.0 * part / Math.Max(1, whole):0.0}%";
     }
