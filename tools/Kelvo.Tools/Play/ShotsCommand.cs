@@ -161,6 +161,7 @@ public static class ShotsCommand
                 BankedStops = BankedStops + (banked && stop ? 1 : 0),
                 Stops = Stops + (stop ? 1 : 0),
                 Elsewhere = Elsewhere + (landedElsewhere ? 1 : 0),
+                BankedElsewhere = BankedElsewhere + (banked && landedElsewhere ? 1 : 0),
             };
 
         public Tally Fired(bool vanished, bool moveLost) => this with
