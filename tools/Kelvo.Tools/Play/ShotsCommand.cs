@@ -139,54 +139,50 @@ public static class ShotsCommand
     private static Box NearestCell(Vector2 point) =>
         creatorBall.Instance.CellsBetween(point.Y - 1, point.Y + 1).MinBy(cell => Vector2.Distance(cell.Position, point))!;
 
-    private sealed record Tally(
-        int Aims = 0, int Banked = 0, int BankedStops = 0, int Stops = 0, int Elsewhere = 0, int BankedElsewhere = 0,
-        int LongAims = 0, int LongBanked = 0, int LongBankedStops = 0, int LongStops = 0, int LongElsewhere = 0,
-        int LongBankedElsewhere = 0, int Quick = 0, int Vanished = 0, int MovesLost = 0)
+    /// <summary>The aims made with one guide.</summary>
+    /// <param name="Still">Aims whose guide showed a dot that stayed still.</param>
+    /// <param name="Elsewhere">Aims whose shot landed in another cell than that dot.</param>
+    private sealed record GuideTally(int Aims, int Banked, int BankedStill, int BankedElsewhere, int Still, int Elsewhere)
     {
-        public Tally Count(bool longer, bool banked, bool stop, bool landedElsewhere) => longer
-            ? this with
-            {
-                LongAims = LongAims + 1,
-                LongBanked = LongBanked + (banked ? 1 : 0),
-                LongBankedStops = LongBankedStops + (banked && stop ? 1 : 0),
-                LongStops = LongStops + (stop ? 1 : 0),
-                LongElsewhere = LongElsewhere + (landedElsewhere ? 1 : 0),
-                LongBankedElsewhere = LongBankedElsewhere + (banked && landedElsewhere ? 1 : 0),
-            }
-            : this with
-            {
-                Aims = Aims + 1,
-                Banked = Banked + (banked ? 1 : 0),
-                BankedStops = BankedStops + (banked && stop ? 1 : 0),
-                Stops = Stops + (stop ? 1 : 0),
-                Elsewhere = Elsewhere + (landedElsewhere ? 1 : 0),
-                BankedElsewhere = BankedElsewhere + (banked && landedElsewhere ? 1 : 0),
-            };
+        public static readonly GuideTally None = new(0, 0, 0, 0, 0, 0);
 
-        public Tally Fired(bool vanished, bool moveLost) => this with
+        public GuideTally Count(bool banked, bool still, bool elsewhere) => this + new GuideTally(
+            1, Of(banked), Of(banked && still), Of(banked && elsewhere), Of(still), Of(elsewhere));
+
+        public static GuideTally operator +(GuideTally a, GuideTally b) => new(
+            a.Aims + b.Aims, a.Banked + b.Banked, a.BankedStill + b.BankedStill, a.BankedElsewhere + b.BankedElsewhere,
+            a.Still + b.Still, a.Elsewhere + b.Elsewhere);
+
+        public string Report(string name) =>
+            $"{name}: {Aims} aims, {Banked} banked. A still dot on {Share(BankedStill, Banked)} of the banked aims, and in the "
+            + $"cell where the shot landed on {Share(BankedStill - BankedElsewhere, Banked)}. Of all aims, {Share(Still, Aims)} "
+            + $"showed a still dot, and {Elsewhere} ({Share(Elsewhere, Aims)}) landed in another cell than it.";
+    }
+
+    private sealed record Tally(GuideTally Ordinary, GuideTally Longer, int Quick = 0, int Vanished = 0, int MovesLost = 0)
+    {
+        public Tally()
+            : this(GuideTally.None, GuideTally.None)
         {
-            Quick = Quick + 1,
-            Vanished = Vanished + (vanished ? 1 : 0),
-            MovesLost = MovesLost + (moveLost ? 1 : 0),
-        };
+        }
+
+        public Tally Count(bool longer, bool banked, bool stop, bool landedElsewhere) => longer
+            ? this with { Longer = Longer.Count(banked, stop, landedElsewhere) }
+            : this with { Ordinary = Ordinary.Count(banked, stop, landedElsewhere) };
+
+        public Tally Fired(bool vanished, bool moveLost) =>
+            this with { Quick = Quick + 1, Vanished = Vanished + Of(vanished), MovesLost = MovesLost + Of(moveLost) };
 
         public static Tally operator +(Tally a, Tally b) => new(
-            a.Aims + b.Aims, a.Banked + b.Banked, a.BankedStops + b.BankedStops, a.Stops + b.Stops, a.Elsewhere + b.Elsewhere,
-            a.BankedElsewhere + b.BankedElsewhere, a.LongAims + b.LongAims, a.LongBanked + b.LongBanked,
-            a.LongBankedStops + b.LongBankedStops, a.LongStops + b.LongStops, a.LongElsewhere + b.LongElsewhere,
-            a.LongBankedElsewhere + b.LongBankedElsewhere, a.Quick + b.Quick, a.Vanished + b.Vanished, a.MovesLost + b.MovesLost);
+            a.Ordinary + b.Ordinary, a.Longer + b.Longer, a.Quick + b.Quick, a.Vanished + b.Vanished, a.MovesLost + b.MovesLost);
 
         public string Report() => string.Join('\n',
-            Guide("Ordinary guide", Aims, Banked, BankedStops, BankedElsewhere, Stops, Elsewhere),
-            Guide("Longer guide", LongAims, LongBanked, LongBankedStops, LongBankedElsewhere, LongStops, LongElsewhere),
+            Ordinary.Report("Ordinary guide"),
+            Longer.Report("Longer guide"),
             $"Quick play: {Quick} shots; {Vanished} vanished ({Share(Vanished, Quick)}), {MovesLost} of them with their move.");
-
-        private static string Guide(string name, int aims, int banked, int bankedStill, int bankedElsewhere, int still, int elsewhere) =>
-            $"{name}: {aims} aims, {banked} banked. A still dot on {Share(bankedStill, banked)} of the banked aims, and in the "
-            + $"cell where the shot landed on {Share(bankedStill - bankedElsewhere, banked)}. Of all aims, {Share(still, aims)} "
-            + $"showed a still dot, and {elsewhere} ({Share(elsewhere, aims)}) landed in another cell than it.";
-
-        private static string Share(int part, int whole) => $"{100.0 * part / Math.Max(1, whole):0.0}%";
     }
+
+    private static int Of(bool yes) => yes ? 1 : 0;
+
+    private static string Share(int part, int whole) => $"{100.0 * part / Math.Max(1, whole):0.0}%";
 }
