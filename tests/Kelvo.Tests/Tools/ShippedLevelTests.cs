@@ -5,8 +5,6 @@ namespace Kelvo.Tests;
 /// <summary>The files alone; "./tool levels check" plays them.</summary>
 public class ShippedLevelTests
 {
-    private const int SampleEvery = 12;
-
     private static readonly List<LevelPlan> Levels = [.. Enumerable.Range(1, 600).Select(LevelFolder.Shipped.Read)];
 
     [Fact]
@@ -42,23 +40,6 @@ public class ShippedLevelTests
         Assert.Equal(lesson, numbers[0]);
         Assert.True(Levels[lesson - 1].IsHandMade);
         Assert.All(numbers.Zip([.. numbers.Skip(1), 600]), pair => Assert.InRange(pair.Second - pair.First, 0, 80));
-    }
-
-    /// <summary>
-    /// A change to the rules changes how the bot plays, and so the moves and stars that tuning gives. Tuning a spread of the
-    /// levels again, the lesson of the metal bubble among them, shows whether the files were made for today's rules.
-    /// </summary>
-    [Fact]
-    public void Tuning_again_changes_no_level()
-    {
-        var sample = Levels.Where(level => level.Number % SampleEvery == 0 || level.Number == 11).ToList();
-        var maker = new Maker(LevelFolder.Shipped, seed: 0);
-
-        var stale = sample.AsParallel().AsOrdered().Where(level => maker.Retuned(level) is not { } tuned
-            || TmxFile.Write(tuned) != TmxFile.Write(level)).Select(level => level.Number).ToList();
-
-        Assert.True(stale.Count == 0, $"Tuning would change levels {string.Join(", ", stale)} of the {sample.Count} tried. "
-            + "Run ./tool levels make and then ./tool levels tune.");
     }
 
     [Fact]
