@@ -23,6 +23,9 @@ public static partial class SettingKeys
     public const string FreeRewardReady = "reward_free";
     public const string NextSpin = "nextspin";
 
+    /// <summary>The slice of a paid spin of the wheel whose prize is not yet granted.</summary>
+    public const string WheelPrizeOwed = "wheel.owed";
+
     /// <summary>A level's best score. A level counts as won while this key exists.</summary>
     public static string Score(int level) => $"Score{level}";
 

@@ -1,0 +1,68 @@
+namespace Kelvo.Tests;
+
+/// <summary>
+/// A game killed just after any of its saves, while what was paid for is still on its way to the screen, and started
+/// again from what it saved: the player has lost nothing, and gained nothing twice.
+/// </summary>
+public sealed class KillTests
+{
+    /// <summary>Gems, lives and the three boosters that the wheel pays, after each slice's prize on a wallet of no gems.</summary>
+    private static readonly (int, int, int, int, int)[] AfterPrize =
+    [
+        (0, 1, 1, 0, 0), (100, 1, 0, 0, 0), (0, 5, 0, 0, 0), (0, 1, 0, 1, 0),
+        (200, 1, 0, 0, 0), (0, 1, 0, 0, 1), (300, 1, 0, 0, 0),
+    ];
+
+    /// <summary>The spin on offer; the gems it starts with and ends with besides a prize.</summary>
+    public static TheoryData<string, int, int> Spins => new()
+    {
+        { "Free spin!", 0, 0 },
+        { "Video spin", 0, 0 },
+        { "Buy spin", 500, 250 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spins))]
+    public void A_spin_killed_at_any_save_leaves_its_price_unpaid_or_its_prize_paid_and_counted_once(
+        string spin, int gems, int gemsAfterPrice)
+    {
+        // A free spin is on offer to a fresh player; the others once today's free spin is used.
+        var save = Saves.Won(5, gems) + Saves.With("Lifes", 1)
+            + (spin == "Free spin!" ? null : Saves.With(SettingKeys.NextSpin, Clock.Format(ManualTime.DefaultStart)));
+        using var game = new HeadlessGame(new HeadlessOptions { Save = save });
+        game.Click("Wheel");
+        game.Run(0.5f);
+        var trail = new SaveTrail(game);
+
+        if (spin == "Video spin")
+            game.Watch(spin);
+        else
+            game.Click(spin);
+        game.RunUntil(() => game.Shows("Prize"));
+        game.RunUntil(() => !game.Shows("Prize"));
+        var prize = Wallet(game);
+        Assert.Contains(prize with { Item1 = prize.Item1 - gemsAfterPrice }, AfterPrize);
+
+        trail.AfterEachKill((restart, kill) =>
+        {
+            var spins = restart.Settings.GetInt("timesSpin_");
+            restart.Click("Wheel");
+            restart.Run(0.5f);
+            if (spins == 0)
+            {
+                // Killed before anything was stored: the spin is still on offer, and nothing was taken.
+                Assert.Equal((gems, 1, 0, 0, 0), Wallet(restart));
+                Assert.True(restart.Shows(spin), $"After save {kill}, the spin was gone unpaid.");
+            }
+            else
+            {
+                Assert.Equal((1, prize), (spins, Wallet(restart)));
+                Assert.False(restart.Shows(spin == "Buy spin" ? "Free spin!" : spin), $"After save {kill}, the spin came back.");
+            }
+        });
+    }
+
+    private static (int, int, int, int, int) Wallet(HeadlessGame game) => (
+        game.Settings.GetInt("Gems"), game.Settings.GetInt("Lifes"),
+        game.Settings.GetInt("Dragon"), game.Settings.GetInt("RainBow"), game.Settings.GetInt("ThreeBallShow"));
+}
