@@ -26,6 +26,9 @@ public static partial class SettingKeys
     /// <summary>The slice of a paid spin of the wheel whose prize is not yet granted.</summary>
     public const string WheelPrizeOwed = "wheel.owed";
 
+    /// <summary>Set with a gate's flag as the gate breaks, until the gift behind it is offered.</summary>
+    public const string GateGiftOwed = "gate.gift";
+
     /// <summary>A level's best score. A level counts as won while this key exists.</summary>
     public static string Score(int level) => $"Score{level}";
 

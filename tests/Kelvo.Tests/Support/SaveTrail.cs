@@ -19,12 +19,13 @@ public sealed class SaveTrail
     public int Count => saves.Count;
 
     /// <summary>Starts a new game from each save kept since the given one, hands it to a check, and closes it.</summary>
-    public void AfterEachKill(Action<HeadlessGame, int> check, int from = 0)
+    /// <param name="options">How the new games start, but for their save.</param>
+    public void AfterEachKill(Action<HeadlessGame, int> check, int from = 0, HeadlessOptions? options = null)
     {
         Assert.True(saves.Count > from, "The game saved nothing to be killed after.");
         for (var kill = from; kill < saves.Count; kill++)
         {
-            using var restart = new HeadlessGame(new HeadlessOptions { Store = saves[kill].Copy(), Seed = 7 });
+            using var restart = new HeadlessGame((options ?? new HeadlessOptions { Seed = 7 }) with { Store = saves[kill].Copy() });
             restart.Run(0.5f);
             check(restart, kill);
         }

@@ -62,6 +62,34 @@ public sealed class KillTests
         });
     }
 
+    [Fact]
+    public void A_gate_killed_at_any_save_as_it_breaks_offers_its_gift_on_the_next_visit_and_only_once()
+    {
+        var options = new HeadlessOptions { Save = Saves.Won(10) + Saves.With(SettingKeys.Gate(1), 0) };
+        using var game = new HeadlessGame(options);
+        var trail = new SaveTrail(game);
+        List<(bool Broken, bool Offered)> byThen = [];
+        var offered = false;
+        game.Stepped += () => offered |= Page == Pages.Gift;
+        game.Settings.Saved += saved => byThen.Add((saved.GetFlag(SettingKeys.Gate(1)), offered));
+        (game_controller.current.current_level, game_controller.current.win) = (10, true);
+        game.LoadMap();
+        game.RunUntil(() => Page == Pages.Gift);
+        game.Click("Close");
+        game.Run(3);
+
+        trail.AfterEachKill((restart, kill) =>
+        {
+            restart.Click("Play");
+            restart.RunUntilScene(SceneNames.Map);
+            Assert.True(byThen[kill].Offered != restart.TryRunUntil(() => Page == Pages.Gift, seconds: 12), $"After save {kill}.");
+            Assert.True(restart.Settings.GetFlag(SettingKeys.Gate(1)));
+        }, options: options with { Save = null });
+        Assert.Contains((true, false), byThen);
+    }
+
+    private static string Page => popupcontroller.instance.currentPage;
+
     private static (int, int, int, int, int) Wallet(HeadlessGame game) => (
         game.Settings.GetInt("Gems"), game.Settings.GetInt("Lifes"),
         game.Settings.GetInt("Dragon"), game.Settings.GetInt("RainBow"), game.Settings.GetInt("ThreeBallShow"));
