@@ -170,6 +170,27 @@ public class MissionTests
     }
 
     [Fact]
+    public void A_date_turned_back_and_forth_starts_a_mission_day_only_once_it_is_later_than_the_stored_one()
+    {
+        using var game = new HeadlessGame(Picked + Saves.With("timesSpin_", 2));
+        game.OpenMap();
+        var (today, days) = (game.App.Clock.DeviceNow, 0);
+        DailyrewardData.instance.Renewed += () => days++;
+
+        // The player's clock: a day back, today, three back, tomorrow, today, tomorrow again, the day after.
+        int[] moves = [-1, 0, -3, 1, 0, 1, 2];
+        var started = moves.Select(move =>
+        {
+            game.Time.SetDeviceClock(today.AddDays(move));
+            game.Run(1);
+            return days;
+        });
+
+        Assert.Equal([0, 0, 0, 1, 1, 1, 2], started);
+        Assert.Equal(0, ConfigManager.instance.TimesSpin);
+    }
+
+    [Fact]
     public void A_reset_starts_a_new_mission_day()
     {
         using var game = new HeadlessGame(Picked + Saves.With("timesSpin_", 3) + Saves.With(SettingKeys.MissionClaimed(0), 1)
