@@ -35,7 +35,7 @@ public static partial class SettingKeys
     /// <summary>A level's best count of stars.</summary>
     public static string Stars(int level) => $"Level.{level:000}.StarsCount";
 
-    /// <summary>Set once an invitation to a friend on a server has paid on this device.</summary>
+    /// <summary>Set once an invitation to a friend on a server, by the identity that it reports, has paid on this device.</summary>
     public static string Invited(string server, string friend) => $"invited {server} {friend}";
 
     /// <summary>A booster's stock.</summary>
