@@ -38,6 +38,9 @@ public static partial class SettingKeys
     /// <summary>Set once an invitation to a friend on a server, by the identity that it reports, has paid on this device.</summary>
     public static string Invited(string server, string friend) => $"invited {server} {friend}";
 
+    /// <summary>Rainbows or dragons that stock has paid into the launcher, until they are shot or taken back.</summary>
+    public static string Loaded(BoostType boost) => $"loaded {boost}";
+
     /// <summary>A booster's stock.</summary>
     public static string Stock(BoostType boost) => boost.ToString();
 

@@ -81,8 +81,18 @@ public sealed partial class InitScript : Component
         ReloadBoosts();
     }
 
-    // A spin that a closed or dying game cut short pays here, on the next start.
-    protected override void OnStart() => PayWheelPrize();
+    // A spin that a closed or dying game cut short pays here, on the next start, and a rainbow or dragon that a level
+    // ended with in its launcher goes back to its stock.
+    protected override void OnStart()
+    {
+        PayWheelPrize();
+        foreach (var boost in (BoostType[])[BoostType.RainBow, BoostType.Dragon])
+        {
+            if (Settings.GetCount(SettingKeys.Loaded(boost)) is > 0 and var loaded)
+                AddBoost(boost, loaded);
+            Settings.Delete(SettingKeys.Loaded(boost));
+        }
+    }
 
     private void GiveOneTimeGifts()
     {

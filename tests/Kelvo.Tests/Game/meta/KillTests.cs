@@ -88,6 +88,29 @@ public sealed class KillTests
         Assert.Contains((true, false), byThen);
     }
 
+    [Theory]
+    [InlineData(BoostType.RainBow)]
+    [InlineData(BoostType.Dragon)]
+    public void A_booster_paid_into_the_launcher_comes_back_after_a_kill_before_its_shot(BoostType boost)
+    {
+        using var test = TestGame.InLevel("B B R R R R G G B B B B", save: Saves.With($"{boost}", 1));
+        var trail = new SaveTrail(test.Game);
+        var (shot, loaded) = (false, (ball?)null);
+        List<bool> shotByThen = [];
+        test.Game.Settings.Saved += _ => shotByThen.Add(shot);
+        test.Game.Stepped += () => shot |= loaded?.setTarget == true;
+        test.Game.Click($"Use {boost}");
+        loaded = test.Loaded;
+        test.Game.Run(3);
+        test.Play(1, 5);
+        test.Game.Run(3);
+        Assert.Equal(0, test.Game.Settings.GetInt($"{boost}"));
+
+        trail.AfterEachKill((restart, kill) =>
+            Assert.Equal(shotByThen[kill] ? 0 : 1, restart.Settings.GetInt($"{boost}")));
+        Assert.Contains(false, shotByThen);
+    }
+
     private static string Page => popupcontroller.instance.currentPage;
 
     private static (int, int, int, int, int) Wallet(HeadlessGame game) => (
