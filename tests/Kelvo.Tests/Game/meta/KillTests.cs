@@ -111,7 +111,56 @@ public sealed class KillTests
         Assert.Contains(false, shotByThen);
     }
 
+    /// <summary>What each flow takes and pays, besides the wallet, and how a player starts it from the map.</summary>
+    private static readonly Dictionary<string, (Action<SettingsStore> Save, Action<HeadlessGame> Act, string[] Keys)> Flows = new()
+    {
+        ["calendar"] = (Saves.Won(3, 0) + Saves.With(SettingKeys.CalendarDaysClaimed, 2) + Saves.With(SettingKeys.CalendarLastClaim, 0),
+            game => Clicks(game, "Claim"), [SettingKeys.CalendarDaysClaimed, SettingKeys.CalendarLastClaim]),
+        ["mission"] = (MissionTests.Picked + Saves.With("timesSaveKelvo_", 45),
+            game => Clicks(game, "Missions", "Claim", "Collect"), [SettingKeys.MissionsClaimed]),
+        ["chest"] = (MissionTests.Picked + Saves.With(SettingKeys.MissionsClaimed, 6),
+            game => Clicks(game, "Missions", "Open", "Collect"), [.. SettingKeys.ChestsClaimed]),
+        ["booster shop"] = (Saves.Won(3, 2000), game => Clicks(game, "Gems", "Boosters", "Buy Combo pack", "OK"), []),
+        ["life shop"] = (Saves.Won(3, 400) + Saves.With("Lifes", 1), game => Clicks(game, "Lives", "Refill"), []),
+        ["skin shop"] = (Saves.Won(3, 1000), game => Clicks(game, "Gems", "Skins", "Pink", "Skin 5", "Buy"), ["FashionData"]),
+        ["social task"] = (Saves.Won(3, 0), game => Clicks(game, "Daily", "Like"), [SettingKeys.Liked]),
+        ["video screen"] = (Saves.Won(5, 0), game =>
+        {
+            game.Click("Videos");
+            game.Watch("Watch");
+            game.Click("Collect");
+        }, [SettingKeys.VideosToday, SettingKeys.VideosInCycle]),
+        ["video gift"] = (Saves.Won(5, 0) + Saves.With(SettingKeys.VideosInCycle, 10),
+            game => Clicks(game, "Videos", "Claim 10", "Collect"), [SettingKeys.VideoGift(0)]),
+    };
+
+    public static TheoryData<string> FlowNames => [.. Flows.Keys];
+
+    /// <summary>Flows that pay in the save that takes their price or marks them used: after a kill at any save, the
+    /// wallet and the flow's marks are all as they were before, or all as they are after.</summary>
+    [Theory]
+    [MemberData(nameof(FlowNames))]
+    public void A_flow_killed_at_any_save_has_paid_all_or_nothing(string flow)
+    {
+        var (save, act, keys) = Flows[flow];
+        string[] ledger = [.. keys, "Gems", "Lifes", .. Enum.GetNames<BoostType>().Skip(4)];
+        string Ledger(SettingsStore settings) => string.Join(" ", ledger.Select(key => $"{key}={settings.GetInt(key)}{settings.GetText(key)}"));
+        using var game = new HeadlessGame(save);
+        game.OpenMap();
+        var before = Ledger(game.Settings);
+        var trail = new SaveTrail(game);
+
+        act(game);
+        game.Run(4);
+        var after = Ledger(game.Settings);
+        Assert.NotEqual(before, after);
+
+        trail.AfterEachKill((restart, kill) => Assert.Contains(Ledger(restart.Settings), (string[])[before, after]));
+    }
+
     private static string Page => popupcontroller.instance.currentPage;
+
+    private static void Clicks(HeadlessGame game, params string[] buttons) => Array.ForEach(buttons, button => game.Click(button));
 
     private static (int, int, int, int, int) Wallet(HeadlessGame game) => (
         game.Settings.GetInt("Gems"), game.Settings.GetInt("Lifes"),

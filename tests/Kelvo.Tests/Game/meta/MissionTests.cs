@@ -3,7 +3,7 @@ namespace Kelvo.Tests;
 public class MissionTests
 {
     /// <summary>Spin 3 times, 10 red, win 5, rescue 30; 20 red; play for 30 minutes.</summary>
-    private static readonly Action<SettingsStore> Picked = Saves.Won(3, gems: 0) + (settings =>
+    internal static readonly Action<SettingsStore> Picked = Saves.Won(3, gems: 0) + (settings =>
     {
         foreach (var (slot, id) in new[] { 0, 8, 16, 19 }.Index())
             settings.SetInt(SettingKeys.EasyMission(slot), id);
