@@ -61,6 +61,16 @@ public sealed partial class Audit
             Require(now >= before, $"\"{key}\" fell from {before} to {now}.");
     }
 
+    /// <summary>Kills the game: it may lose what it had not saved, and nothing that it had.</summary>
+    public void MustKeepTheSave(Action kill)
+    {
+        var saved = Array.ConvertAll(GoodsKeys, key => game.LastSave.GetInt(key));
+        kill();
+        foreach (var (key, before, now) in GoodsKeys.Zip(saved, Goods))
+            Require(now >= before || MayLoseAll, $"\"{key}\" fell from {before} as saved to {now} after a kill.");
+        gems = InitScript.Instance.Gems;
+    }
+
     private void CheckFrame()
     {
         var now = InitScript.Instance.Gems;
