@@ -130,7 +130,7 @@ public sealed class ServerTests : IDisposable
         (await client.GetFromJsonAsync<JsonElement>(path)).GetProperty("data").EnumerateArray()
             .Select(entry => $"{entry.GetProperty("rank")} {entry.GetProperty("userName")} {entry.GetProperty("MAX-SCORE")}");
 
-    /// <summary>The identity that the server gives in its answer to an invitation, by which games count friends paid for.</summary>
+    /// <summary>The server's identity in its answer to an invitation, by which games count the friends paid for.</summary>
     private static async Task<string> ServerNamedBy(HttpClient player)
     {
         var reply = await player.PostAsJsonAsync("/social/me/requests", new { title = "Hi", message = "Hi", to = new[] { 2 } });

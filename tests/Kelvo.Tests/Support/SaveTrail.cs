@@ -25,7 +25,8 @@ public sealed class SaveTrail
         Assert.True(saves.Count > from, "The game saved nothing to be killed after.");
         for (var kill = from; kill < saves.Count; kill++)
         {
-            using var restart = new HeadlessGame((options ?? new HeadlessOptions { Seed = 7 }) with { Store = saves[kill].Copy() });
+            var start = (options ?? new HeadlessOptions { Seed = 7 }) with { Store = saves[kill].Copy() };
+            using var restart = new HeadlessGame(start);
             restart.Run(0.5f);
             check(restart, kill);
         }

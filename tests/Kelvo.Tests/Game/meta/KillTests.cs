@@ -6,7 +6,7 @@ namespace Kelvo.Tests;
 /// </summary>
 public sealed class KillTests
 {
-    /// <summary>Gems, lives and the three boosters that the wheel pays, after each slice's prize on a wallet of no gems.</summary>
+    /// <summary>Gems, lives and the three boosters that the wheel pays, after each slice's prize on an empty wallet.</summary>
     private static readonly (int, int, int, int, int)[] AfterPrize =
     [
         (0, 1, 1, 0, 0), (100, 1, 0, 0, 0), (0, 5, 0, 0, 0), (0, 1, 0, 1, 0),
@@ -82,7 +82,8 @@ public sealed class KillTests
         {
             restart.Click("Play");
             restart.RunUntilScene(SceneNames.Map);
-            Assert.True(byThen[kill].Offered != restart.TryRunUntil(() => Page == Pages.Gift, seconds: 12), $"After save {kill}.");
+            var shown = restart.TryRunUntil(() => Page == Pages.Gift, seconds: 12);
+            Assert.True(byThen[kill].Offered != shown, $"After save {kill}.");
             Assert.True(restart.Settings.GetFlag(SettingKeys.Gate(1)));
         }, options: options with { Save = null });
         Assert.Contains((true, false), byThen);
@@ -112,26 +113,27 @@ public sealed class KillTests
     }
 
     /// <summary>What each flow takes and pays, besides the wallet, and how a player starts it from the map.</summary>
-    private static readonly Dictionary<string, (Action<SettingsStore> Save, Action<HeadlessGame> Act, string[] Keys)> Flows = new()
+    private static readonly Dictionary<string, Flow> Flows = new()
     {
-        ["calendar"] = (Saves.Won(3, 0) + Saves.With(SettingKeys.CalendarDaysClaimed, 2) + Saves.With(SettingKeys.CalendarLastClaim, 0),
-            game => Clicks(game, "Claim"), [SettingKeys.CalendarDaysClaimed, SettingKeys.CalendarLastClaim]),
-        ["mission"] = (MissionTests.Picked + Saves.With("timesSaveKelvo_", 45),
-            game => Clicks(game, "Missions", "Claim", "Collect"), [SettingKeys.MissionsClaimed]),
-        ["chest"] = (MissionTests.Picked + Saves.With(SettingKeys.MissionsClaimed, 6),
+        ["calendar"] = new(
+            Saves.Won(3, 0) + Saves.With(SettingKeys.CalendarDaysClaimed, 2) + Saves.With(SettingKeys.CalendarLastClaim, 0),
+            game => Clicks(game, "Claim"), SettingKeys.CalendarDaysClaimed, SettingKeys.CalendarLastClaim),
+        ["mission"] = new(MissionTests.Picked + Saves.With("timesSaveKelvo_", 45),
+            game => Clicks(game, "Missions", "Claim", "Collect"), SettingKeys.MissionsClaimed),
+        ["chest"] = new(MissionTests.Picked + Saves.With(SettingKeys.MissionsClaimed, 6),
             game => Clicks(game, "Missions", "Open", "Collect"), [.. SettingKeys.ChestsClaimed]),
-        ["booster shop"] = (Saves.Won(3, 2000), game => Clicks(game, "Gems", "Boosters", "Buy Combo pack", "OK"), []),
-        ["life shop"] = (Saves.Won(3, 400) + Saves.With("Lifes", 1), game => Clicks(game, "Lives", "Refill"), []),
-        ["skin shop"] = (Saves.Won(3, 1000), game => Clicks(game, "Gems", "Skins", "Pink", "Skin 5", "Buy"), ["FashionData"]),
-        ["social task"] = (Saves.Won(3, 0), game => Clicks(game, "Daily", "Like"), [SettingKeys.Liked]),
-        ["video screen"] = (Saves.Won(5, 0), game =>
+        ["booster shop"] = new(Saves.Won(3, 2000), game => Clicks(game, "Gems", "Boosters", "Buy Combo pack", "OK")),
+        ["life shop"] = new(Saves.Won(3, 400) + Saves.With("Lifes", 1), game => Clicks(game, "Lives", "Refill")),
+        ["skin shop"] = new(Saves.Won(3, 1000), game => Clicks(game, "Gems", "Skins", "Pink", "Skin 5", "Buy"), "FashionData"),
+        ["social task"] = new(Saves.Won(3, 0), game => Clicks(game, "Daily", "Like"), SettingKeys.Liked),
+        ["video screen"] = new(Saves.Won(5, 0), game =>
         {
             game.Click("Videos");
             game.Watch("Watch");
             game.Click("Collect");
-        }, [SettingKeys.VideosToday, SettingKeys.VideosInCycle]),
-        ["video gift"] = (Saves.Won(5, 0) + Saves.With(SettingKeys.VideosInCycle, 10),
-            game => Clicks(game, "Videos", "Claim 10", "Collect"), [SettingKeys.VideoGift(0)]),
+        }, SettingKeys.VideosToday, SettingKeys.VideosInCycle),
+        ["video gift"] = new(Saves.Won(5, 0) + Saves.With(SettingKeys.VideosInCycle, 10),
+            game => Clicks(game, "Videos", "Claim 10", "Collect"), SettingKeys.VideoGift(0)),
     };
 
     public static TheoryData<string> FlowNames => [.. Flows.Keys];
@@ -144,7 +146,8 @@ public sealed class KillTests
     {
         var (save, act, keys) = Flows[flow];
         string[] ledger = [.. keys, "Gems", "Lifes", .. Enum.GetNames<BoostType>().Skip(4)];
-        string Ledger(SettingsStore settings) => string.Join(" ", ledger.Select(key => $"{key}={settings.GetInt(key)}{settings.GetText(key)}"));
+        string Ledger(SettingsStore settings) =>
+            string.Join(" ", ledger.Select(key => $"{key}={settings.GetInt(key)}{settings.GetText(key)}"));
         using var game = new HeadlessGame(save);
         game.OpenMap();
         var before = Ledger(game.Settings);
@@ -160,7 +163,10 @@ public sealed class KillTests
 
     private static string Page => popupcontroller.instance.currentPage;
 
-    private static void Clicks(HeadlessGame game, params string[] buttons) => Array.ForEach(buttons, button => game.Click(button));
+    private sealed record Flow(Action<SettingsStore> Save, Action<HeadlessGame> Act, params string[] Keys);
+
+    private static void Clicks(HeadlessGame game, params string[] buttons) =>
+        Array.ForEach(buttons, button => game.Click(button));
 
     private static (int, int, int, int, int) Wallet(HeadlessGame game) => (
         game.Settings.GetInt("Gems"), game.Settings.GetInt("Lifes"),
