@@ -40,7 +40,7 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>The save. A <see cref="Kill"/> puts the last one on the disk in its place.</summary>
     public SettingsStore Settings { get; private set; }
 
-    /// <summary>What the disk would hold: the store as it was last saved.</summary>
+    /// <summary>What the disk would hold: the store as it was last saved. Kept in a killable game only.</summary>
     public SettingsStore LastSave { get; private set; } = null!;
 
     /// <summary>Set while errors in the log are what is being tested.</summary>
@@ -110,6 +110,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Ends the process at once, as a crash or a pulled plug would, and starts again on what was last saved.</summary>
     public void Kill(TimeSpan away = default)
     {
+        if (!options.Killable)
+            throw new InvalidOperationException("Only a game started as killable keeps its saves.");
+
         var saved = LastSave;
         App.Dispose();
         Settings = saved.Copy();
@@ -135,8 +138,12 @@ public sealed partial class HeadlessGame : IDisposable
         renderer?.Dispose();
     }
 
+    // A copy of every save allocates what the allocation tests and the benchmark would count, and only kills need it.
     private void KeepSaves()
     {
+        if (!options.Killable)
+            return;
+
         LastSave = Settings.Copy();
         Settings.Saved += saved => LastSave = saved.Copy();
     }

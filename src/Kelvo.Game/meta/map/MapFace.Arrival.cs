@@ -44,7 +44,8 @@ public sealed partial class MapFace
             while (Game.KeepPop)
                 yield return Wait.Frame;
             popupcontroller.instance.ShowPage(Pages.Gift);
-            Settings.Delete(SettingKeys.GateGiftOwed);
+            if (popupcontroller.instance.currentPage == Pages.Gift)
+                Settings.Delete(SettingKeys.GateGiftOwed);
         }
 
         SoundBase.Play("step");
