@@ -35,11 +35,17 @@ public sealed partial class MapFace
         {
             Run(openGate(GatesPassed));
             yield return Wait.Seconds(6.5f);
+        }
 
+        // A gift that a closed or dying game did not offer comes on the next visit.
+        if (Settings.GetFlag(SettingKeys.GateGiftOwed))
+        {
             // The gift is offered only once, and a sticky page would refuse it.
             while (Game.KeepPop)
                 yield return Wait.Frame;
             popupcontroller.instance.ShowPage(Pages.Gift);
+            if (popupcontroller.instance.currentPage == Pages.Gift)
+                Settings.Delete(SettingKeys.GateGiftOwed);
         }
 
         SoundBase.Play("step");
@@ -56,6 +62,7 @@ public sealed partial class MapFace
     private IEnumerator<Wait> openGate(int gate)
     {
         Settings.SetFlag(SettingKeys.Gate(gate));
+        Settings.SetFlag(SettingKeys.GateGiftOwed);
         SoundBase.Play(SoundBase.OpenGate);
         GroupGate.Children[gate].Get<gate>().break_gate();
         yield return Wait.Seconds(1);

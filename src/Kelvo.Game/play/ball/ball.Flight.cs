@@ -43,6 +43,7 @@ public sealed partial class ball
             return;
 
         newBall = false;
+        UseUp();
         SoundBase.Play(Random.Pick(SoundBase.pushBall));
         Level.BeginShot(this);
         owesMove = true;
