@@ -21,7 +21,7 @@ public sealed partial class Tutorial
         1 => "Hold to Aim!",
         3 => "Tap here to switch bubbles",
         4 => "Bounce off walls to make skill shots",
-        5 => "Tap the firecracker to get boost Items",
+        5 => "Tap the firecracker to get boost items",
         6 => "Fire explodes when popped!",
         7 => "Tap an empty firecracker to fill it instantly!",
         8 => "Tap here to activate green firecracker",
