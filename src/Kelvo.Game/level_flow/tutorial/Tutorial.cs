@@ -19,6 +19,9 @@ public sealed partial class Tutorial : Component
     /// <summary>A step waits for the player's shot.</summary>
     public bool isTutorial { get; private set; }
 
+    /// <summary>Taps beside what a step points at, which it answers with a buzz and a nudge.</summary>
+    public int Refusals { get; private set; }
+
     /// <summary>A step's pointers or hint are on the screen.</summary>
     public bool StepIsRunning => TutorObj.PointerGroup.IsActive || TutorObj.BounceHint.IsActive;
 
@@ -74,6 +77,13 @@ public sealed partial class Tutorial : Component
                 HowToDrawLine.Instance.StopTutorial();
             EndStep();
         }
+    }
+
+    /// <summary>A tap beside what the step points at, which shoots nothing: the player hears and sees why.</summary>
+    public void Refuse()
+    {
+        Refusals++;
+        SoundBase.Play(SoundBase.Error);
     }
 
     /// <summary>Skips the popup or step that is showing, and the rest of the lesson with it.</summary>

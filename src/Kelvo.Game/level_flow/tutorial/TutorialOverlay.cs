@@ -41,6 +41,8 @@ public sealed class TutorialOverlay
     /// <summary>Takes a step off the screen.</summary>
     public void Clear()
     {
+        PointerGroup.StopTweens();
+        PointerGroup.Alpha = 1;
         PointerGroup.Hide();
         BounceHint.Hide();
     }
