@@ -36,8 +36,8 @@ public sealed partial class MapFace
             Run(openGate(GatesPassed));
             yield return Wait.Seconds(6.5f);
 
-            // The gift is offered only once, and a sticky page would refuse it.
-            while (Game.KeepPop)
+            // The gift is offered only once: it waits for a page that would refuse it or that it would take the place of.
+            while (!PagesAreClear)
                 yield return Wait.Frame;
             popupcontroller.instance.ShowPage(Pages.Gift);
         }
@@ -47,11 +47,23 @@ public sealed partial class MapFace
         if (AtSectionStart)
             yield break;
 
-        if (LevelsWon == maxlevel)
-            popupcontroller.instance.ShowPage(Pages.ComingSoon);
-        else
+        if (LevelsWon < maxlevel)
+        {
             Run(showpoplevel(justWon));
+            yield break;
+        }
+
+        while (!PagesAreClear)
+            yield return Wait.Frame;
+        popupcontroller.instance.ShowPage(Pages.ComingSoon);
     }
+
+    /// <summary>
+    /// No page is open or closing. The pages that the map opens of its own accord wait for this, so that they never take
+    /// the place of one that the player has opened.
+    /// </summary>
+    private static bool PagesAreClear => popupcontroller.instance.currentPage == Pages.Default && CPanel.uiAnimation <= 0
+        && !Game.KeepPop && !SocialDialog.IsShowing;
 
     private IEnumerator<Wait> openGate(int gate)
     {
@@ -83,6 +95,8 @@ public sealed partial class MapFace
     private IEnumerator<Wait> showpoplevel(bool justWon)
     {
         yield return Wait.Seconds(2);
+        while (!PagesAreClear)
+            yield return Wait.Frame;
         if (justWon)
             Log.Debug($"ShowPopLevel {Game.current_level}");
         TryOpenLevel(Game.current_level);
