@@ -64,6 +64,42 @@ public class LessonTests
     }
 
     [Fact]
+    public void A_tap_on_a_board_step_as_it_fades_by_itself_dismisses_it_and_shoots_nothing()
+    {
+        using var game = Enter(6);
+        var step = game.Find("Step");
+        game.RunUntil(() => step.Alpha == 1);
+        game.RunUntil(() => step.Alpha < 1 || !step.IsActive);
+
+        game.ClickAt(Tutorial.Instance.TutorObj.tuto.Node.Position);
+        game.Run(0.5f);
+
+        AssertPlayGoesOn(game);
+        Assert.Equal(LevelData.MaxAmount, LevelData.LimitAmount);
+    }
+
+    [Fact]
+    public void Taps_beside_what_a_step_points_at_are_refused_with_a_buzz_and_a_nudge()
+    {
+        using var game = Enter(5);
+        game.ShootAt(Ahead);
+        game.RunUntil(() => Tutorial.Instance.StepIsRunning);
+        Assert.True(game.Shows("Tap the firecracker to get boost items"));
+        var (buzzes, arrow, nudged) = (0, game.Find("Arrow"), false);
+        game.App.Mixer.Played += sound => buzzes += sound == SoundBase.Error ? 1 : 0;
+        game.Stepped += () => nudged |= arrow.Scale.X > 1.2f;
+
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.ClickAt(Ahead);
+            game.Run(0.4f);
+        }
+
+        Assert.Equal((5, true, LevelData.MaxAmount - 1), (buzzes, nudged, LevelData.LimitAmount));
+        Assert.True(Tutorial.Instance.StepIsRunning);
+    }
+
+    [Fact]
     public void The_swap_lesson_blocks_shots_until_the_arrows_are_tapped()
     {
         using var game = Enter(3);

@@ -231,6 +231,24 @@ public class LevelMenuTests
     }
 
     [Fact]
+    public void A_click_on_a_passing_banner_shoots_nothing()
+    {
+        using var game = TestGame.InLevel("B B B B B R r B B B B B", moves: 11, target: 2);
+        game.Play(1, 5);
+        game.Game.RunUntil(() => game.Game.Shows("Aim well!"));
+        var banner = game.Game.Find("PreOutOfMoves").Position;
+
+        game.Game.ClickAt(banner);
+        game.Game.Run(0.5f);
+        Assert.Equal((10, null), (game.Moves, game.Level.newBall));
+
+        game.Game.RunUntil(() => !game.Game.Shows("PreOutOfMoves"));
+        game.Game.ClickAt(banner);
+        game.RunUntilSettled();
+        Assert.Equal(9, game.Moves);
+    }
+
+    [Fact]
     public void What_has_run_out_is_sold_and_play_goes_on_whether_or_not_the_gems_suffice()
     {
         using var game = Enter(gems: 600, moves: 10);
