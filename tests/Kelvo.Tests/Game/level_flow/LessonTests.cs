@@ -41,11 +41,12 @@ public class LessonTests
         Assert.Equal(LevelData.MaxAmount - (level == 20 ? 0 : 1), LevelData.LimitAmount);
     }
 
+    /// <param name="end">A tap, five seconds, or a tap on its words as it fades by itself, which a newcomer makes to dismiss it.</param>
     [Theory]
-    [InlineData(6, BallColor.item_fire, true)]
-    [InlineData(9, BallColor.item_tree, false)]
-    [InlineData(16, BallColor.item_water, true)]
-    public void A_board_step_lights_its_lantern_until_a_tap_or_for_five_seconds(int level, BallColor lantern, bool taps)
+    [InlineData(6, BallColor.item_fire, "tap on its words as it fades")]
+    [InlineData(9, BallColor.item_tree, "time")]
+    [InlineData(16, BallColor.item_water, "tap")]
+    public void A_board_step_lights_its_lantern_until_a_tap_or_for_five_seconds(int level, BallColor lantern, string end)
     {
         using var game = Enter(level);
         var lit = game.Find(LessonOverlay.Tap).Position;
@@ -53,25 +54,21 @@ public class LessonTests
         Assert.Contains(mainscript.Instance.FieldBubbles,
             each => each.maincolor == lantern && (each.Position - lit).Length() < 0.05f);
 
-        if (taps)
-            game.ClickAt(Ahead);
-        else
-            game.Run(4);
-        game.Run(0.3f);
-
-        AssertPlayGoesOn(game);
-        Assert.Equal(LevelData.MaxAmount, LevelData.LimitAmount);
-    }
-
-    [Fact]
-    public void A_tap_on_a_board_step_as_it_fades_by_itself_dismisses_it_and_shoots_nothing()
-    {
-        using var game = Enter(6);
         var step = game.Find("Step");
-        game.RunUntil(() => step.Alpha == 1);
-        game.RunUntil(() => step.Alpha < 1 || !step.IsActive);
-
-        game.ClickAt(Tutorial.Instance.TutorObj.tuto.Node.Position);
+        if (end == "tap")
+        {
+            game.ClickAt(Ahead);
+        }
+        else if (end == "time")
+        {
+            game.Run(4);
+        }
+        else
+        {
+            game.RunUntil(() => step.Alpha == 1);
+            game.RunUntil(() => step.Alpha < 1 || !step.IsActive);
+            game.ClickAt(Tutorial.Instance.TutorObj.tuto.Node.Position);
+        }
         game.Run(0.5f);
 
         AssertPlayGoesOn(game);
