@@ -7,7 +7,7 @@ public sealed class AimModel
     public const int Steepest = 180 - Flattest;
 
     /// <summary>The launcher's middle.</summary>
-    public static readonly Vector2 Muzzle = new(0, -3.4f);
+    private static readonly Vector2 Muzzle = new(0, -3.4f);
 
     /// <summary>The guide runs this many degrees to the left of the pointer.</summary>
     private const float GuideLean = 2;

@@ -65,27 +65,8 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
     {
         Move.Press press => Reach(press.Control)?.Centre
             ?? throw new InvalidOperationException($"\"{press.Control}\" cannot be reached."),
-        _ => Uncovered(((Move.Shoot)move).Pointer),
+        _ => game.Uncovered(((Move.Shoot)move).Pointer),
     };
-
-    /// <summary>
-    /// A point on the way from the launcher through a pointer that no control covers, nearest the pointer: a press on a
-    /// banner shoots nothing, and the aim is the same anywhere along its way. The pointer itself if none is free.
-    /// </summary>
-    private Vector2 Uncovered(Vector2 pointer)
-    {
-        var input = game.App.Input;
-        if (input.ControlAt(pointer) is null)
-            return pointer;
-
-        var (from, heading) = (AimModel.Muzzle, (pointer - AimModel.Muzzle).Unit());
-        var reach = Vector2.Distance(pointer, from);
-        var view = game.App.View.World;
-        return Enumerable.Range(1, 80).SelectMany(step => new[] { reach + step * 0.1f, reach - step * 0.1f })
-            .Select(distance => from + heading * distance)
-            .Where(point => point.Y > DrawLine.BandBottom && view.Contains(point))
-            .FirstOrDefault(point => input.ControlAt(point) is null, pointer);
-    }
 
     /// <summary>Steps until there is a move to make, and answers it; none when the level is over.</summary>
     /// <exception cref="TimeoutException">The game hangs.</exception>

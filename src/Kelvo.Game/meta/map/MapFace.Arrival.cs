@@ -59,10 +59,10 @@ public sealed partial class MapFace
     }
 
     /// <summary>
-    /// No page is open or closing. The pages that the map opens of its own accord wait for this, so that they never take
-    /// the place of one that the player has opened.
+    /// No page or dialog that the player opened is open, and no page is on its way in or out. The pages that the map
+    /// opens of its own accord wait for this, so that they never take the place of one that the player has opened.
     /// </summary>
-    private static bool PagesAreClear => popupcontroller.instance.currentPage == Pages.Default && CPanel.uiAnimation <= 0
+    private static bool PagesAreClear => !popupcontroller.instance.PlayerPageIsOpen && CPanel.uiAnimation <= 0
         && !Game.KeepPop && !SocialDialog.IsShowing;
 
     private IEnumerator<Wait> openGate(int gate)
