@@ -5,8 +5,8 @@ public sealed partial class Tutorial
 {
     private const float BoardStepSeconds = 5;
 
-    /// <summary>A step that ends by itself fades for this long, so that a tap already on its way lands on it.</summary>
-    private const float FadeSeconds = 0.4f;
+    /// <summary>The words of a step that ends by itself fade for this long, so that a tap already on its way lands on them.</summary>
+    private const float FadeSeconds = 0.6f;
 
     /// <summary>How far a pointer's tip stands from the middle of its target, in world units.</summary>
     public const float PointerGap = 0.5f;
@@ -123,10 +123,6 @@ public sealed partial class Tutorial
     private IEnumerator<Wait> RunTutorialAWhile()
     {
         yield return Wait.Seconds(BoardStepSeconds);
-
-        // Still there while it fades, it takes a tap meant to dismiss it, which a step gone at a stroke would let shoot.
-        TutorObj.PointerGroup.FadeTo(0, FadeSeconds);
-        yield return Wait.Seconds(FadeSeconds);
-        EndStep();
+        EndStep(fading: true);
     }
 }

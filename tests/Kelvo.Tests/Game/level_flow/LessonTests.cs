@@ -41,9 +41,9 @@ public class LessonTests
         Assert.Equal(LevelData.MaxAmount - (level == 20 ? 0 : 1), LevelData.LimitAmount);
     }
 
-    /// <param name="end">A tap, five seconds, or a tap on its words as it fades by itself, which a newcomer makes to dismiss it.</param>
+    /// <param name="end">A tap, five seconds, or a tap on its words as it ends by itself, which a newcomer makes to dismiss it.</param>
     [Theory]
-    [InlineData(6, BallColor.item_fire, "tap on its words as it fades")]
+    [InlineData(6, BallColor.item_fire, "tap on its words as it ends")]
     [InlineData(9, BallColor.item_tree, "time")]
     [InlineData(16, BallColor.item_water, "tap")]
     public void A_board_step_lights_its_lantern_until_a_tap_or_for_five_seconds(int level, BallColor lantern, string end)
@@ -54,7 +54,6 @@ public class LessonTests
         Assert.Contains(mainscript.Instance.FieldBubbles,
             each => each.maincolor == lantern && (each.Position - lit).Length() < 0.05f);
 
-        var step = game.Find("Step");
         if (end == "tap")
         {
             game.ClickAt(Ahead);
@@ -65,8 +64,7 @@ public class LessonTests
         }
         else
         {
-            game.RunUntil(() => step.Alpha == 1);
-            game.RunUntil(() => step.Alpha < 1 || !step.IsActive);
+            game.RunUntil(() => !Tutorial.Instance.StepIsRunning);
             game.ClickAt(Tutorial.Instance.TutorObj.tuto.Node.Position);
         }
         game.Run(0.5f);
