@@ -192,6 +192,7 @@ public sealed class SignInTests : IDisposable
     [InlineData("")]
     [InlineData("http://LOCALHOST:{0}/")]
     [InlineData("http://localhost:{0}")]
+    [InlineData("http://127.0.0.1:{0}")]
     public void A_friend_asked_from_one_account_pays_nothing_when_asked_from_another_on_the_same_device(string respelt)
     {
         using var game = SignedUpOnTheMap();
