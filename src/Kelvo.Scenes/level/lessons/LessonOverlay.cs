@@ -40,7 +40,7 @@ public static class LessonOverlay
             new Button(Rect.Everything, () => Tutorial.Instance.Refuse()) { Squashes = false });
         var group = new Node("Step",
             shade.Hidden(),
-            Caption(out var text).At(0, -112).As(out var caption),
+            Caption(out var text, () => RefuseUnder(shade)).At(0, -112).As(out var caption),
             Hint(Subject("three-bubbles")).As(out var superSwap),
             Hint(Subject("firecracker-red"), Kit.Caption("FREE", 110, 22).At(84, -52).Turned(12)).As(out var fill),
             Hint(Subject("dragon")).As(out var dragon)).Add(pointers);
@@ -66,10 +66,18 @@ public static class LessonOverlay
             .With(new Tutorial { TutorObj = overlay, Canvas = menu });
     }
 
-    private static Node Caption(out Label text) => Speech(696, 118, null,
+    /// <summary>The step's words, which a tap never passes through to the board.</summary>
+    private static Node Caption(out Label text, Action tapped) => Speech(696, 118, null,
             Sprite.Of("art/characters/avatar-blue", 0.84f).At(-284, 3),
             Text("", Styles.Heading with { Size = 30, Wraps = true, Width = 550, Height = 84 }).Holding(out text).At(46, 3))
-        .With(new Control(Rect.Centred(696, 118)), Refused(1.08f)).PoppingIn();
+        .With(new Button(Rect.Centred(696, 118), tapped) { Squashes = false }, Refused(1.08f)).PoppingIn();
+
+    /// <summary>A tap on the words of a step that refuses shots is refused as any tap beside what it points at.</summary>
+    private static void RefuseUnder(Node shade)
+    {
+        if (shade.IsShown)
+            Tutorial.Instance.Refuse();
+    }
 
     /// <summary>A framed picture that stands on the caption.</summary>
     private static Node Hint(params Node[] content) =>

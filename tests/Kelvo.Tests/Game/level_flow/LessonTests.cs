@@ -84,9 +84,11 @@ public class LessonTests
         game.App.Mixer.Played += sound => buzzes += sound == SoundBase.Error ? 1 : 0;
         game.Stepped += () => nudged |= arrow.Scale.X > 1.2f;
 
+        // On the board, and on the step's own words.
+        Vector2[] spots = [Ahead, Tutorial.Instance.TutorObj.tuto.Node.Position];
         for (var tap = 0; tap < 5; tap++)
         {
-            game.ClickAt(Ahead);
+            game.ClickAt(spots[tap % 2]);
             game.Run(0.4f);
         }
 
