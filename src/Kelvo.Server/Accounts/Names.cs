@@ -9,7 +9,7 @@ namespace Kelvo.Server;
 internal static class Names
 {
     private const int Shortest = 2;
-    private const int Longest = 24;
+    public const int Longest = 24;
     private const string Signs = "_.'-";
 
     /// <summary>Why a name can't be taken, or none when it can.</summary>
@@ -27,10 +27,25 @@ internal static class Names
         return MixesScripts(runes) ? "A name keeps to one alphabet: it can't mix, say, Latin and Cyrillic letters." : null;
     }
 
-    /// <summary>What two names that look alike share: the name in its plainest form, with case folded.</summary>
+    /// <summary>What two names that differ only in case or form share: the name in its plainest form, with case folded.</summary>
+    public static string Key(string name) => Fold(Plain(name));
+
+    /// <summary>
+    /// What names that look alike share although their letters differ, such as a Latin and a Cyrillic one or a capital I
+    /// for an l: the name's confusable skeleton with case folded, and the skeleton of the name in capitals.
+    /// </summary>
+    public static string[] Looks(string name)
+    {
+        var plain = Plain(name);
+        return [Fold(Skeleton(plain)), Skeleton(plain.ToUpperInvariant())];
+    }
+
     /// <remarks>A letter that the table lacks is folded as the runtime cases it, one letter for one.</remarks>
-    public static string Key(string name) => string.Concat(Plain(name).EnumerateRunes().Select(rune =>
+    private static string Fold(string text) => string.Concat(text.EnumerateRunes().Select(rune =>
         FoldedForms.Value.GetValueOrDefault(rune.Value) ?? rune.ToString().ToUpperInvariant().ToLowerInvariant()));
+
+    private static string Skeleton(string text) => string.Concat(text.EnumerateRunes().Select(rune =>
+        LookAlikes.Value.GetValueOrDefault(rune.Value) ?? rune.ToString()));
 
     // Hangul syllables are built from their jamo by arithmetic.
     private const int SyllableBase = 0xAC00, LeadBase = 0x1100, VowelBase = 0x1161, TailBase = 0x11A7;
@@ -38,6 +53,7 @@ internal static class Names
 
     private static readonly Lazy<Dictionary<int, string>> PlainForms = new(() => Forms("plain-forms.txt"));
     private static readonly Lazy<Dictionary<int, string>> FoldedForms = new(() => Forms("folded-forms.txt"));
+    private static readonly Lazy<Dictionary<int, string>> LookAlikes = new(() => Forms("look-alikes.txt"));
 
     /// <summary>
     /// The name in its compatibility composition, for the letters, digits, blanks and signs that a name may have. The

@@ -15,6 +15,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>What the game can score, which the leaderboard holds to.</summary>
     public required PlayLimits Play { get; init; }
 
+    /// <summary>The most connections held at once, each of which takes one of the files that the process may open.</summary>
+    public int MostConnections { get; init; } = ConnectionGate.MostForThisProcess();
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Hears of the server's own failures, on any thread. It is never given a password, a token or a key.</summary>

@@ -35,20 +35,17 @@ public sealed class SharedServerTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(429, (await SignIn(guesser, ScratchServer.Password)).Status);
         Assert.Equal(200, (await SignIn(owner, ScratchServer.Password)).Status);
 
-        // From many addresses: once the name has had its guesses, each address that has guessed is held back at it.
-        var (first, second) = (new List<int>(), new List<int>());
-        for (var i = 10; i < 40; i++)
+        // Others' guesses hold no one back: not strangers that have guessed less, nor the owner after a typo.
+        using var typist = server.Client("127.0.0.5");
+        Assert.Equal(401, (await SignIn(typist, "a typo")).Status);
+        var strangers = await Task.WhenAll(Enumerable.Range(10, 30).Select(async i =>
         {
             using var stranger = server.Client($"127.0.0.{i}");
-            first.Add((await SignIn(stranger, "a guess")).Status);
-            second.Add((await SignIn(stranger, "another guess")).Status);
-        }
-
-        Assert.All(first, status => Assert.Equal(401, status));
-        Assert.Equal([401, 429], second.Distinct());
-        Assert.Equal(second.Order(), second);
-        using var ownerElsewhere = server.Client("127.0.0.3");
-        Assert.Equal(200, (await SignIn(ownerElsewhere, ScratchServer.Password)).Status);
+            return await Task.WhenAll(Enumerable.Range(0, 6).Select(guess => SignIn(stranger, $"guess {guess}")));
+        }));
+        Assert.All(strangers, replies => Assert.Equal(
+            [.. Enumerable.Repeat(401, 5), 429], replies.Select(reply => reply.Status).Order()));
+        Assert.Equal(200, (await SignIn(typist, ScratchServer.Password)).Status);
         server.Time.Advance(TimeSpan.FromMinutes(5));
         Assert.Equal(200, (await SignIn(guesser, ScratchServer.Password)).Status);
     }
