@@ -72,7 +72,7 @@ public sealed class KelvoServer : IDisposable
             database = new Database(Folder.Root);
             await Accounts.KeyOldNames(database);
             app = Build();
-            var quotas = new Quotas(options.Time);
+            var quotas = new Quotas(options.Time, options.MostCounts);
             var accounts = new Accounts(database, quotas, options.Time);
             app.Use(gate.Track);
             app.Use(new Failures(options.Warn).Handle);

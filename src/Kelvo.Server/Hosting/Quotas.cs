@@ -6,14 +6,11 @@ namespace Kelvo.Server;
 /// <summary>
 /// Counts requests by key in windows of time, and refuses those over a key's limit until its window ends. A key is kept
 /// as a hash of fixed size, whatever text names it, and is forgotten when its window ends. The table holds at most
-/// <see cref="MostKeys"/>: when a flood of senders fills it, the oldest windows are dropped, so that a sender new to the
+/// <paramref name="mostKeys"/>, about 80 bytes each: when a flood of senders fills it, the oldest windows are dropped, so that a sender new to the
 /// table is never refused for the others' sake.
 /// </summary>
-internal sealed class Quotas(TimeProvider time)
+internal sealed class Quotas(TimeProvider time, int mostKeys)
 {
-    /// <summary>About 40 MB of windows at most.</summary>
-    public const int MostKeys = 500_000;
-
     private static readonly TimeSpan SweepEvery = TimeSpan.FromSeconds(10);
 
     // Keyed, so that no sender can choose texts whose hashes meet.
@@ -113,7 +110,7 @@ internal sealed class Quotas(TimeProvider time)
         if (windows.TryGetValue(key, out var open) && open.Ends > now)
             return open;
 
-        while (windows.Count >= MostKeys && opened.TryDequeue(out var oldest))
+        while (windows.Count >= mostKeys && opened.TryDequeue(out var oldest))
         {
             if (windows.TryGetValue(oldest.Key, out var kept) && kept.Opened == oldest.Opened)
                 windows.Remove(oldest.Key);
