@@ -30,6 +30,9 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
     private static readonly TimeSpan GuessWindow = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan NewAccountWindow = TimeSpan.FromHours(1);
 
+    /// <summary>How long an address that has signed in to an account is known to it, while the server runs.</summary>
+    private static readonly TimeSpan KnownAddressLife = TimeSpan.FromDays(30);
+
     /// <summary>How long a sign-in lasts; then the player signs in again.</summary>
     private static readonly TimeSpan SessionLife = TimeSpan.FromDays(30);
 
@@ -171,15 +174,19 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
         if (found is not [var (account, hash)])
             throw wrong;
 
-        var fromHere = $"guesses {account.Id} {http.Sender()}";
+        var (fromHere, atAccount, known) =
+            ($"guesses {account.Id} {http.Sender()}", $"checks {account.Id}", $"signed in {account.Id} {http.Sender()}");
         quotas.Take(fromHere, GuessesPerName, GuessWindow);
-        var checks = await work.Run(
-            quotas.Count(signIns), () => hasher.VerifyHashedPassword(name, hash, password), http.RequestAborted);
+        quotas.Take(atAccount, int.MaxValue, GuessWindow);
+        // An address that has signed in to the account before goes first; then the least busy sender at the least guessed account.
+        var had = quotas.Count(known) > 0 ? 0 : quotas.Count(signIns) + quotas.Count(atAccount);
+        var checks = await work.Run(had, () => hasher.VerifyHashedPassword(name, hash, password), http.RequestAborted);
         if (checks == PasswordVerificationResult.Failed)
             throw wrong;
 
         quotas.Forgive(tries);
         quotas.Forgive(fromHere);
+        quotas.Forgive(atAccount);
         await OpenSession(http, account);
     }
 
@@ -191,6 +198,7 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
 
     private async Task OpenSession(HttpContext http, Account account)
     {
+        quotas.Take($"signed in {account.Id} {http.Sender()}", int.MaxValue, KnownAddressLife);
         var token = Secrets.NewToken();
         var now = time.GetUtcNow();
         await database.Write(connection =>

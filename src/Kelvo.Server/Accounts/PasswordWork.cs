@@ -2,8 +2,8 @@ namespace Kelvo.Server;
 
 /// <summary>
 /// Hashes and checks passwords, which cost the processor a great deal on purpose, a few at a time. Of the waiting ones,
-/// that of the sender who has had the fewest checks lately goes first, so that guessers at their limits delay each other
-/// and not a player who signs in now and then.
+/// that with the least claim goes first, such as that of the sender who has had the fewest checks lately, so that
+/// guessers at their limits delay each other and not a player who signs in now and then.
 /// </summary>
 internal sealed class PasswordWork
 {
@@ -15,7 +15,7 @@ internal sealed class PasswordWork
     private int running;
     private long arrivals;
 
-    /// <param name="had">How many checks the sender has had lately, which orders it among the waiting ones.</param>
+    /// <param name="had">How much the sender has had lately, which orders it among the waiting ones: least first.</param>
     /// <param name="stop">The request's end: work for a sender that has gone away is not done.</param>
     public Task<T> Run<T>(int had, Func<T> work, CancellationToken stop)
     {
