@@ -36,9 +36,11 @@ public sealed class FloodTests
                 Assert.Equal(200, (await SignIn(player, ScratchServer.Password)).Status);
             }
 
-            await Task.Delay(500); // For the server's closing of the idle ones to reach this side.
-            var closed = sockets.Count(socket => socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0);
-            Assert.InRange(closed, Idle - Most, Idle);
+            // The server closes the one idle longest for each newcomer over its most; the closings take a moment to arrive.
+            int Closed() => sockets.Count(socket => socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0);
+            for (var wait = 0; wait < 200 && Closed() < Idle - Most; wait++)
+                await Task.Delay(50);
+            Assert.InRange(Closed(), Idle - Most, Idle);
         }
         finally
         {
@@ -51,16 +53,26 @@ public sealed class FloodTests
     {
         using var server = new ScratchServer(options => options with { MostCounts = 200 });
         server.AddPlayer(Name).Dispose();
+        // Each stranger has two counts, of its sign-ins and of its tries: 300 in a table of 200.
         var flood = await Task.WhenAll(Enumerable.Range(1, 150).Select(async address =>
         {
             using var stranger = server.Client($"127.0.1.{address}");
             return await Task.WhenAll(Enumerable.Range(0, 2).Select(n => Post(stranger, "/social/sign-in", new
             {
-                name = $"{new string('\uFDFA', 90)}{address} {n}",
+                name = $"nobody {address} {n}",
                 password = "made up",
             })));
         }));
         Assert.All(flood.SelectMany(replies => replies), reply => Assert.Equal(401, reply.Status));
+
+        // A name longer than any account's is refused before it is counted, however many come.
+        using var longNames = server.Client("127.0.1.200");
+        var refused = await Task.WhenAll(Enumerable.Range(0, 60).Select(n => Post(longNames, "/social/sign-in", new
+        {
+            name = $"{new string('\uFDFA', 90)}{n}",
+            password = "made up",
+        })));
+        Assert.All(refused, reply => Assert.Equal(401, reply.Status));
 
         // One that is over its own limit is told how long to wait, in the header and in words alike.
         using var guesser = server.Client("127.0.2.1");
@@ -69,9 +81,9 @@ public sealed class FloodTests
             name = $"nobody {n}",
             password = "made up",
         })));
-        var refused = Assert.Single(guesses, reply => reply.Status == 429);
-        var minutes = int.Parse(Regex.Match(refused.Error, @"Wait (\d+) minutes?\.").Groups[1].Value);
-        Assert.Equal((refused.RetryAfter + 59) / 60, minutes);
+        var tooMany = Assert.Single(guesses, reply => reply.Status == 429);
+        var minutes = int.Parse(Regex.Match(tooMany.Error, @"Wait (\d+) minutes?\.").Groups[1].Value);
+        Assert.Equal((tooMany.RetryAfter + 59) / 60, minutes);
 
         using var player = server.Client("127.0.3.1");
         Assert.Equal(200, (await SignIn(player, ScratchServer.Password)).Status);
