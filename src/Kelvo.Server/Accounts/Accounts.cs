@@ -174,19 +174,17 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
         if (found is not [var (account, hash)])
             throw wrong;
 
-        var (fromHere, atAccount, known) =
-            ($"guesses {account.Id} {http.Sender()}", $"checks {account.Id}", $"signed in {account.Id} {http.Sender()}");
+        var (fromHere, known) = ($"guesses {account.Id} {http.Sender()}", $"signed in {account.Id} {http.Sender()}");
         quotas.Take(fromHere, GuessesPerName, GuessWindow);
-        quotas.Take(atAccount, int.MaxValue, GuessWindow);
-        // An address that has signed in to the account before goes first; then the least busy sender at the least guessed account.
-        var had = quotas.Count(known) > 0 ? 0 : quotas.Count(signIns) + quotas.Count(atAccount);
+        // An address that has signed in to the account before goes first; then the one that has tried fewest sign-ins
+        // lately, as a player does beside guessers at their limits, whichever accounts they guess at.
+        var had = quotas.Count(known) > 0 ? 0 : quotas.Count(signIns);
         var checks = await work.Run(had, () => hasher.VerifyHashedPassword(name, hash, password), http.RequestAborted);
         if (checks == PasswordVerificationResult.Failed)
             throw wrong;
 
         quotas.Forgive(tries);
         quotas.Forgive(fromHere);
-        quotas.Forgive(atAccount);
         await OpenSession(http, account);
     }
 

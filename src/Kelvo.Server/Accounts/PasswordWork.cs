@@ -3,7 +3,9 @@ namespace Kelvo.Server;
 /// <summary>
 /// Hashes and checks passwords, which cost the processor a great deal on purpose, a few at a time. Of the waiting ones,
 /// that with the least claim goes first, such as that of the sender who has had the fewest checks lately, so that
-/// guessers at their limits delay each other and not a player who signs in now and then.
+/// guessers at their limits delay each other and not a player who signs in now and then. Of equal claims the newest goes
+/// first: a player who comes while a crowd of guessers makes its first tries is not queued behind them all, and what
+/// waits longest is most likely given up by its sender.
 /// </summary>
 internal sealed class PasswordWork
 {
@@ -45,7 +47,7 @@ internal sealed class PasswordWork
         {
             if (running == AtOnce)
             {
-                waiting.Enqueue(Start, (had, arrivals++));
+                waiting.Enqueue(Start, (had, -arrivals++)); // the newest first of equal claims
                 return done.Task;
             }
 

@@ -140,8 +140,9 @@ public sealed class FloodTests
     public async Task Guessers_at_their_limits_wait_for_their_password_checks_behind_a_player_who_signs_in()
     {
         using var server = new ScratchServer();
-        string[] names = ["Ana", "Bo", "Cy", "Di"];
-        foreach (var name in names.Append(Name))
+        // The player's own account is guessed at too.
+        string[] names = [Name, "Ana", "Bo", "Cy", "Di"];
+        foreach (var name in names)
             server.AddPlayer(name).Dispose();
         var answered = 0;
         var guesses = Enumerable.Range(1, 20).Select(async address =>
