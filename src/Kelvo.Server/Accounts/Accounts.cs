@@ -9,11 +9,8 @@ internal sealed record Account(long Id, string Name);
 /// <summary>Makes accounts, signs players in and out, and tells who sent a request.</summary>
 internal sealed class Accounts(Database database, Quotas quotas, TimeProvider time)
 {
-    /// <summary>Wrong passwords that one address may try at one name in a window.</summary>
+    /// <summary>Wrong passwords that one address may try at one account in a window; others' guesses don't count.</summary>
     private const int GuessesPerName = 5;
-
-    /// <summary>Wrong passwords at one name from everywhere, after which only addresses that have guessed none may try.</summary>
-    private const int GuessesAtName = 20;
 
     /// <summary>Sign-ins and sign-ups that one address may try, at any names.</summary>
     private const int TriesPerAddress = 50;
@@ -21,8 +18,9 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
     /// <summary>Sign-ins that one address may try, right or wrong, as each one costs the server a password check.</summary>
     private const int SignInsPerAddress = 100;
 
+    /// <summary>Half of those in all, so that no one address can close sign-ups for everyone.</summary>
+    private const int NewAccountsPerAddress = NewAccountsInAll / 2;
     private const int NewAccountsInAll = 600;
-    private const int LongestName = 100;
     private const int ShortestPassword = 8;
     private const int LongestPassword = 128;
 
@@ -32,30 +30,44 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
     private static readonly TimeSpan GuessWindow = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan NewAccountWindow = TimeSpan.FromHours(1);
 
+    /// <summary>How long an address that has signed in to an account is known to it, while the server runs.</summary>
+    private static readonly TimeSpan KnownAddressLife = TimeSpan.FromDays(30);
+
     /// <summary>How long a sign-in lasts; then the player signs in again.</summary>
     private static readonly TimeSpan SessionLife = TimeSpan.FromDays(30);
 
     private readonly PasswordHasher<string> hasher = new();
+    private readonly PasswordWork work = new();
+
+    /// <summary>The most letters that an account's name has, names from before today's rules among them.</summary>
+    private readonly int longestName = Math.Max(
+        Names.Longest, database.Read($"SELECT coalesce(max(length(name)), 0) FROM accounts", row => row.GetInt32(0))[0]);
 
     /// <summary>
-    /// Keys the names of a file from before the keys were the names' plainest forms, once. A name whose new key another
-    /// already has keeps its old one, and so both players their names.
+    /// Keys the names of a file from before the keys were the names' plainest forms, and notes the looks of names from
+    /// before looks were kept, once. A name whose new key or look another already has keeps its old key, and so both
+    /// players their names.
     /// </summary>
     public static async Task KeyOldNames(Database database)
     {
-        const int PlainKeys = 1;
-        if (database.Read($"PRAGMA user_version", row => row.GetInt32(0))[0] >= PlainKeys)
+        const int PlainKeys = 1, KeptLooks = 2;
+        var version = database.Read($"PRAGMA user_version", row => row.GetInt32(0))[0];
+        if (version >= KeptLooks)
             return;
 
-        var stale = database.Read(
-            $"SELECT id, name, name_key FROM accounts",
-            row => (Id: row.GetInt64(0), Key: Names.Key(row.GetString(1)), Kept: row.GetString(2)))
-            .Where(account => account.Key != account.Kept);
+        var accounts = database.Read(
+            $"SELECT id, name, name_key FROM accounts", row => (Id: row.GetInt64(0), Name: row.GetString(1), Kept: row.GetString(2)));
         await database.Write(connection =>
         {
-            foreach (var (id, key, _) in stale)
-                connection.Run($"UPDATE OR IGNORE accounts SET name_key = {key} WHERE id = {id}");
-            return connection.Run(FormattableStringFactory.Create($"PRAGMA user_version = {PlainKeys}"));
+            foreach (var (id, name, kept) in accounts)
+            {
+                if (version < PlainKeys && Names.Key(name) is var key && key != kept)
+                    connection.Run($"UPDATE OR IGNORE accounts SET name_key = {key} WHERE id = {id}");
+                foreach (var look in Names.Looks(name))
+                    connection.Run($"INSERT OR IGNORE INTO name_looks VALUES ({look}, {id})");
+            }
+
+            return connection.Run(FormattableStringFactory.Create($"PRAGMA user_version = {KeptLooks}"));
         });
     }
 
@@ -81,6 +93,9 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
 
     private static Refusal Unauthorised(string reason) => new(reason, StatusCodes.Status401Unauthorized);
 
+    private static Refusal Taken() => new("That name is taken, or looks too much like one that is.", StatusCodes.Status409Conflict);
+
+    // A name that is taken is told before the password is hashed, and a sign-up that makes nothing costs no one else.
     private async Task Create(HttpContext http)
     {
         var (name, password) = await http.Body<Credentials>();
@@ -90,47 +105,86 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
             throw new Refusal($"A password needs at least {ShortestPassword} characters, and at most {LongestPassword}.");
 
         var address = http.Sender();
-        quotas.Take($"tries {address}", TriesPerAddress, GuessWindow);
+        var (tries, made) = ($"tries {address}", $"new accounts {address}");
+        quotas.Take(tries, TriesPerAddress, GuessWindow);
+        var (key, looks) = (Names.Key(name), Names.Looks(name));
+        if (IsTaken(key, looks))
+            throw Taken();
+        quotas.Check(made, NewAccountsPerAddress);
+        quotas.Check("new accounts", NewAccountsInAll);
+        var hash = await work.Run(quotas.Count(tries), () => hasher.HashPassword(name, password), http.RequestAborted);
+
+        quotas.Take(made, NewAccountsPerAddress, NewAccountWindow);
         quotas.Take("new accounts", NewAccountsInAll, NewAccountWindow);
-        var hash = hasher.HashPassword(name, password);
-        var ids = await database.Write(connection => connection.Rows(
-            $"""
-            INSERT INTO accounts (name, name_key, password_hash) VALUES ({name}, {Names.Key(name)}, {hash})
-            ON CONFLICT DO NOTHING RETURNING id
-            """,
-            row => row.GetInt64(0)));
+        var ids = await database.Write(connection =>
+        {
+            var ids = connection.Rows(
+                $"""
+                INSERT INTO accounts (name, name_key, password_hash) VALUES ({name}, {key}, {hash})
+                ON CONFLICT DO NOTHING RETURNING id
+                """,
+                row => row.GetInt64(0));
+            foreach (var id in ids)
+            {
+                if (looks.Distinct().Sum(look => connection.Run($"INSERT OR IGNORE INTO name_looks VALUES ({look}, {id})"))
+                    < looks.Distinct().Count())
+                {
+                    connection.Run($"DELETE FROM name_looks WHERE account = {id}");
+                    connection.Run($"DELETE FROM accounts WHERE id = {id}");
+                    return [];
+                }
+            }
+
+            return ids;
+        });
         if (ids is not [var id])
-            throw new Refusal("That name is taken, or looks too much like one that is.", StatusCodes.Status409Conflict);
+        {
+            quotas.Forgive(made);
+            quotas.Forgive("new accounts");
+            throw Taken();
+        }
+
         await OpenSession(http, new Account(id, name));
     }
 
-    // A guesser is held back by their address, and at each name, while the owner, who has not guessed, gets in at once.
+    private bool IsTaken(string key, string[] looks) => database.Read(
+        $"""
+        SELECT 1 FROM accounts WHERE name_key = {key}
+        UNION ALL SELECT 1 FROM name_looks WHERE look IN ({looks[0]}, {looks[1]})
+        """,
+        row => row.GetInt32(0)).Count > 0;
+
+    // A guesser is held back by their address, and at each name by their own guesses alone, so that the owner, who has not
+    // guessed, gets in at once wherever others guess. A name that no account has costs no password check.
     private async Task SignIn(HttpContext http)
     {
         var (name, password) = await http.Body<Credentials>();
         // Names made before today's rules may break them, and still sign in.
         var wrong = Unauthorised("Wrong name or password.");
-        if (name.Length is 0 or > LongestName || password.Length > LongestPassword)
+        if (name.Length is 0 || name.EnumerateRunes().Count() > longestName || name.Any(char.IsControl)
+            || password.Length > LongestPassword)
             throw wrong;
 
-        var key = Names.Key(name);
-        var (address, atName, fromHere) = (http.Sender(), $"guesses {key}", $"guesses {key} {http.Sender()}");
-        quotas.Take($"sign-ins {address}", SignInsPerAddress, GuessWindow);
-        quotas.Take($"tries {address}", TriesPerAddress, GuessWindow);
-        if (quotas.Count(atName) >= GuessesAtName && quotas.Count(fromHere) > 0)
-            throw quotas.Refuse(fromHere);
-        quotas.Take(fromHere, GuessesPerName, GuessWindow);
-        quotas.Take(atName, int.MaxValue, GuessWindow);
+        var (signIns, tries) = ($"sign-ins {http.Sender()}", $"tries {http.Sender()}");
+        quotas.Take(signIns, SignInsPerAddress, GuessWindow);
+        quotas.Take(tries, TriesPerAddress, GuessWindow);
         var found = database.Read(
-            $"SELECT id, name, password_hash FROM accounts WHERE name_key = {key}",
+            $"SELECT id, name, password_hash FROM accounts WHERE name_key = {Names.Key(name)}",
             row => (new Account(row.GetInt64(0), row.GetString(1)), row.GetString(2)));
-        if (found is not [var (account, hash)]
-            || hasher.VerifyHashedPassword(name, hash, password) == PasswordVerificationResult.Failed)
+        if (found is not [var (account, hash)])
             throw wrong;
 
-        quotas.Forgive($"tries {address}");
+        var (fromHere, known) = ($"guesses {account.Id} {http.Sender()}", $"signed in {account.Id} {http.Sender()}");
+        quotas.Take(fromHere, GuessesPerName, GuessWindow);
+        // An address that has signed in to the account before goes first; then the one that has tried fewest sign-ins
+        // lately, as a player does beside guessers at their limits, whichever accounts they guess at.
+        var had = quotas.Count(known) > 0 ? 0 : quotas.Count(signIns);
+        var checks = await work.Run(had, () => hasher.VerifyHashedPassword(name, hash, password), http.RequestAborted);
+        if (checks == PasswordVerificationResult.Failed)
+            throw wrong;
+
+        quotas.Forgive(tries);
         quotas.Forgive(fromHere);
-        quotas.Forgive(atName);
         await OpenSession(http, account);
     }
 
@@ -142,6 +196,7 @@ internal sealed class Accounts(Database database, Quotas quotas, TimeProvider ti
 
     private async Task OpenSession(HttpContext http, Account account)
     {
+        quotas.Take($"signed in {account.Id} {http.Sender()}", int.MaxValue, KnownAddressLife);
         var token = Secrets.NewToken();
         var now = time.GetUtcNow();
         await database.Write(connection =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Kelvo.Server;
@@ -9,7 +10,7 @@ namespace Kelvo.Server;
 internal static class Names
 {
     private const int Shortest = 2;
-    private const int Longest = 24;
+    public const int Longest = 24;
     private const string Signs = "_.'-";
 
     /// <summary>Why a name can't be taken, or none when it can.</summary>
@@ -27,10 +28,67 @@ internal static class Names
         return MixesScripts(runes) ? "A name keeps to one alphabet: it can't mix, say, Latin and Cyrillic letters." : null;
     }
 
-    /// <summary>What two names that look alike share: the name in its plainest form, with case folded.</summary>
+    /// <summary>What two names that differ only in case or form share: the name in its plainest form, with case folded.</summary>
+    public static string Key(string name) => Fold(Plain(name));
+
+    /// <summary>
+    /// What names that look alike share although their letters differ, such as a Latin and a Cyrillic one or a capital I
+    /// for an l: the name's confusable skeleton with case folded, and the skeleton of the name in capitals.
+    /// </summary>
+    public static string[] Looks(string name)
+    {
+        var plain = Plain(name);
+        return [Fold(Skeleton(plain)), Skeleton(plain.ToUpperInvariant())];
+    }
+
     /// <remarks>A letter that the table lacks is folded as the runtime cases it, one letter for one.</remarks>
-    public static string Key(string name) => string.Concat(Plain(name).EnumerateRunes().Select(rune =>
+    private static string Fold(string text) => string.Concat(text.EnumerateRunes().Select(rune =>
         FoldedForms.Value.GetValueOrDefault(rune.Value) ?? rune.ToString().ToUpperInvariant().ToLowerInvariant()));
+
+    /// <summary>
+    /// The confusable skeleton of Unicode's security mechanisms (Unicode Technical Standard #39): the text decomposed, each
+    /// of its code points replaced by the prototype that it looks like, and decomposed again.
+    /// </summary>
+    private static string Skeleton(string text) => Decomposed(string.Concat(Decomposed(text).EnumerateRunes().Select(rune =>
+        Prototypes.Value.GetValueOrDefault(rune.Value) ?? rune.ToString())));
+
+    /// <summary>The text's canonical decomposition, with its marks in their canonical order.</summary>
+    private static string Decomposed(string text)
+    {
+        var (decompositions, classes) = Characters.Value;
+        var points = new List<int>(text.Length);
+        void Add(int point)
+        {
+            if (point - SyllableBase is >= 0 and < Leads * Vowels * Tails and var syllable)
+            {
+                points.Add(LeadBase + (syllable / (Vowels * Tails)));
+                points.Add(VowelBase + (syllable % (Vowels * Tails) / Tails));
+                if (syllable % Tails != 0)
+                    points.Add(TailBase + (syllable % Tails));
+            }
+            else if (decompositions.TryGetValue(point, out var parts))
+            {
+                foreach (var part in parts)
+                    Add(part);
+            }
+            else
+            {
+                points.Add(point);
+            }
+        }
+
+        foreach (var rune in text.EnumerateRunes())
+            Add(rune.Value);
+        // Marks that follow one another go in the order of their combining classes, keeping the order of equal ones.
+        for (var i = 1; i < points.Count; i++)
+        {
+            var mark = classes.GetValueOrDefault(points[i]);
+            for (var j = i; mark != 0 && j > 0 && classes.GetValueOrDefault(points[j - 1]) > mark; j--)
+                (points[j - 1], points[j]) = (points[j], points[j - 1]);
+        }
+
+        return string.Concat(points.Select(char.ConvertFromUtf32));
+    }
 
     // Hangul syllables are built from their jamo by arithmetic.
     private const int SyllableBase = 0xAC00, LeadBase = 0x1100, VowelBase = 0x1161, TailBase = 0x11A7;
@@ -38,6 +96,41 @@ internal static class Names
 
     private static readonly Lazy<Dictionary<int, string>> PlainForms = new(() => Forms("plain-forms.txt"));
     private static readonly Lazy<Dictionary<int, string>> FoldedForms = new(() => Forms("folded-forms.txt"));
+
+    /// <summary>Unicode's confusables, as it publishes them: each code point that looks like a text, and that text.</summary>
+    private static readonly Lazy<Dictionary<int, string>> Prototypes = new(() =>
+    {
+        var prototypes = new Dictionary<int, string>();
+        foreach (var line in Lines("confusables.txt"))
+        {
+            // Such as "0441 ;\t0063 ;\tMA\t# ( с → c ) CYRILLIC SMALL LETTER ES → LATIN SMALL LETTER C".
+            if (line.Split('#')[0].Split(';') is [var source, var prototype, _])
+                prototypes[Convert.ToInt32(source.Trim(), 16)] = Points(prototype);
+        }
+
+        return prototypes;
+    });
+
+    /// <summary>
+    /// From Unicode's character database as it publishes it: the canonical decompositions, one step each, and the
+    /// combining classes of the marks.
+    /// </summary>
+    private static readonly Lazy<(Dictionary<int, int[]> Decompositions, Dictionary<int, int> Classes)> Characters = new(() =>
+    {
+        var (decompositions, classes) = (new Dictionary<int, int[]>(), new Dictionary<int, int>());
+        foreach (var line in Lines("UnicodeData.txt"))
+        {
+            var fields = line.Split(';');
+            var point = Convert.ToInt32(fields[0], 16);
+            if (fields[3] != "0")
+                classes[point] = int.Parse(fields[3], CultureInfo.InvariantCulture);
+            // A compatibility decomposition starts with its tag, such as <font>, and is no canonical one.
+            if (fields[5] is [not '<', ..] decomposition)
+                decompositions[point] = [.. decomposition.Split(' ').Select(part => Convert.ToInt32(part, 16))];
+        }
+
+        return (decompositions, classes);
+    });
 
     /// <summary>
     /// The name in its compatibility composition, for the letters, digits, blanks and signs that a name may have. The
@@ -76,19 +169,20 @@ internal static class Names
     }
 
     /// <summary>A table of letters and the texts that they stand for.</summary>
-    private static Dictionary<int, string> Forms(string table)
-    {
-        using var file = new StreamReader(typeof(Names).Assembly.GetManifestResourceStream(table)!);
-        var forms = new Dictionary<int, string>();
-        while (file.ReadLine() is { } line)
-        {
-            if (line.StartsWith('#'))
-                continue;
-            var points = line.Split(' ').Select(point => Convert.ToInt32(point, 16)).ToList();
-            forms[points[0]] = string.Concat(points.Skip(1).Select(char.ConvertFromUtf32));
-        }
+    private static Dictionary<int, string> Forms(string table) => Lines(table)
+        .Where(line => !line.StartsWith('#'))
+        .Select(line => line.Split(' ', 2))
+        .ToDictionary(parts => Convert.ToInt32(parts[0], 16), parts => Points(parts[1]));
 
-        return forms;
+    /// <summary>The text of code points in hexadecimal, such as "0063 0301".</summary>
+    private static string Points(string points) => string.Concat(points.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)
+        .Select(point => char.ConvertFromUtf32(Convert.ToInt32(point, 16))));
+
+    private static IEnumerable<string> Lines(string resource)
+    {
+        using var file = new StreamReader(typeof(Names).Assembly.GetManifestResourceStream(resource)!);
+        while (file.ReadLine() is { } line)
+            yield return line;
     }
 
     private static bool Fits(Rune rune) => Rune.IsLetterOrDigit(rune) || rune.Value == ' ' || Signs.Contains((char)rune.Value);

@@ -13,8 +13,15 @@ public sealed class KelvoServer : IDisposable
 {
     private const int LargestBody = 32 << 10;
 
+    /// <summary>Connections served at once from one address; a game needs a few, and a crowd behind one router more.</summary>
+    private const int ConnectionsPerAddress = 128;
+
+    /// <summary>How long a connection may send nothing, before its first request or between two, and take to send a request's head.</summary>
+    private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(10);
+
     private readonly ServerOptions options;
     private readonly Socket socket;
+    private readonly ConnectionGate gate;
     private Database? database;
     private WebApplication? app;
 
@@ -24,6 +31,7 @@ public sealed class KelvoServer : IDisposable
         this.options = options;
         var endPoint = EndPointOf(options);
         Folder = new ServerFolder(options.DataFolder);
+        gate = new ConnectionGate(options.MostConnections, ConnectionsPerAddress);
         AccessKey = options.AccessKey != "" ? options.AccessKey : Secrets.KeyIn(Folder.AccessKey);
         socket = new Socket(endPoint.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
         socket.Bind(endPoint);
@@ -64,8 +72,9 @@ public sealed class KelvoServer : IDisposable
             database = new Database(Folder.Root);
             await Accounts.KeyOldNames(database);
             app = Build();
-            var quotas = new Quotas(options.Time);
+            var quotas = new Quotas(options.Time, options.MostCounts);
             var accounts = new Accounts(database, quotas, options.Time);
+            app.Use(gate.Track);
             app.Use(new Failures(options.Warn).Handle);
             accounts.Map(app);
             new SocialApi(database, accounts, quotas, options.Play, options.Time, Secrets.KeyIn(Folder.Identity)).Map(app);
@@ -93,7 +102,13 @@ public sealed class KelvoServer : IDisposable
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = LargestBody;
-            kestrel.Listen(socket.LocalEndPoint!, Secure);
+            kestrel.Limits.KeepAliveTimeout = LongestSilence;
+            kestrel.Limits.RequestHeadersTimeout = LongestSilence;
+            kestrel.Listen(socket.LocalEndPoint!, listener =>
+            {
+                listener.Use(next => connection => gate.Serve(connection, next));
+                Secure(listener);
+            });
         });
         return builder.Build();
     }

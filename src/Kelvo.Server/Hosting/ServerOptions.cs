@@ -15,6 +15,12 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>What the game can score, which the leaderboard holds to.</summary>
     public required PlayLimits Play { get; init; }
 
+    /// <summary>The most connections held at once, each of which takes one of the files that the process may open.</summary>
+    public int MostConnections { get; init; } = ConnectionGate.MostForThisProcess();
+
+    /// <summary>The most counts of requests, by sender and by name, that the server keeps to hold senders to its limits.</summary>
+    public int MostCounts { get; init; } = 500_000;
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Hears of the server's own failures, on any thread. It is never given a password, a token or a key.</summary>

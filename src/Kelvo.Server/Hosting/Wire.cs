@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Kelvo.Server;
 
@@ -10,6 +11,7 @@ internal static class Wire
 {
     public static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
+        NumberHandling = JsonNumberHandling.Strict, // A number is a number, and never a text that reads as one.
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
     };
@@ -52,7 +54,9 @@ internal static class Wire
     public static Task ReplyDone(this HttpContext http) => http.Reply(new { success = true });
 
     /// <summary>Where a request comes from: its address, or for IPv6 the network of 64 bits that one machine gets.</summary>
-    public static string Sender(this HttpContext http) => http.Connection.RemoteIpAddress switch
+    public static string Sender(this HttpContext http) => SenderOf(http.Connection.RemoteIpAddress);
+
+    public static string SenderOf(IPAddress? remote) => remote switch
     {
         { AddressFamily: AddressFamily.InterNetworkV6, IsIPv4MappedToIPv6: false } v6 =>
             $"{new IPAddress([.. v6.GetAddressBytes()[..8], .. new byte[8]])}/64",
@@ -71,9 +75,18 @@ internal static class Wire
             ? number
             : throw new Refusal($"{name} must be a whole number from {least} to {most}.");
 
-    /// <summary>A text of one line, since it may end up in another player's log.</summary>
+    /// <summary>
+    /// A text of one line, since it may end up in another player's log or page, and without the controls that turn the
+    /// direction of what follows, which can make a text read as another.
+    /// </summary>
     public static string Text(string text, string name, int longest) =>
-        text.Length > 0 && text.Length <= longest && !text.Any(char.IsControl)
+        text.Length > 0 && text.Length <= longest && !text.Any(char.IsControl) && !text.Any(TurnsDirection)
             ? text
-            : throw new Refusal($"{name} must be one line of 1 to {longest} characters.");
+            : throw new Refusal($"{name} must be one line of 1 to {longest} characters, without controls of text direction.");
+
+    /// <summary>A text stored before such controls were refused, as it is shown to others.</summary>
+    public static string Shown(string text) => text.Any(TurnsDirection) ? string.Concat(text.Where(c => !TurnsDirection(c))) : text;
+
+    private static bool TurnsDirection(char c) => c is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E')
+        or (>= '\u2066' and <= '\u2069');
 }

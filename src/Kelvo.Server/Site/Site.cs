@@ -48,7 +48,7 @@ internal sealed partial class Site(Database database, ServerFolder folder)
         var players = database.Read($"SELECT count(*) FROM accounts", row => row.GetInt64(0))[0];
         var shares = database.Read(
             $"SELECT name, title FROM shares JOIN accounts ON id = account ORDER BY at DESC LIMIT {SharesShown}",
-            row => $"<li><b>{HtmlEncode(row.GetString(0))}</b> shared {HtmlEncode(row.GetString(1))}</li>");
+            row => $"<li><b>{HtmlEncode(Wire.Shown(row.GetString(0)))}</b> shared {HtmlEncode(Wire.Shown(row.GetString(1)))}</li>");
         return SendPage(
             http, "Community", $"{PageTexts.Community}<p>Players here: {players}</p><ul>{string.Concat(shares)}</ul>");
     }

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.Json;
 using Microsoft.AspNetCore.WebUtilities;
 
 namespace Kelvo.Server;
@@ -21,6 +23,12 @@ internal sealed class SocialApi(
 
     /// <summary>Requests of one sender that wait to be collected; a new one drops the oldest, so an account holds few rows.</summary>
     private const int WaitingPerSender = 50;
+
+    /// <summary>
+    /// Friends whose first invitation pays its sender, as many as the list of friends shows; so a sender's record of whom
+    /// it has invited stays small however many players there are.
+    /// </summary>
+    private const int FriendsPaidFor = MostFriends;
 
     /// <summary>Pictures kept drawn, as the same friends' are asked for on every visit to the map.</summary>
     private const int PicturesKept = 256;
@@ -47,8 +55,8 @@ internal sealed class SocialApi(
         var side = http.Count("width", Portrait.LargestSide);
         if (!pictures.TryGetValue((name, side), out var png))
         {
-            quotas.Take("pictures", PicturesInAll, PictureWindow);
             quotas.Take($"pictures {http.Sender()}", PicturesPerAddress, PictureWindow);
+            quotas.Take("pictures", PicturesInAll, PictureWindow);
             if (pictures.Count >= PicturesKept)
                 pictures.Clear();
             png = pictures[(name, side)] = Portrait.Png(name, side);
@@ -120,7 +128,7 @@ internal sealed class SocialApi(
         var (sent, firstTimes) = await database.Write(connection =>
         {
             var (sent, firstTimes) = (0, new List<string>());
-            foreach (var recipient in request.To.Distinct())
+            foreach (var recipient in request.To.Select(Id).Distinct())
             {
                 sent += connection.Run(
                     $"""
@@ -130,6 +138,7 @@ internal sealed class SocialApi(
                 var first = connection.Run(
                     $"""
                     INSERT INTO invitations SELECT {caller.Id}, id FROM accounts WHERE id = {recipient} AND id <> {caller.Id}
+                      AND (SELECT count(*) FROM invitations WHERE sender = {caller.Id}) < {FriendsPaidFor}
                     ON CONFLICT DO NOTHING
                     """);
                 if (first > 0)
@@ -153,5 +162,14 @@ internal sealed class SocialApi(
 
     private sealed record Story(string Title);
 
-    private sealed record AppRequest(string Title, string Message, long[] To);
+    /// <summary>A player's id, as text as the server gives it, or as a number.</summary>
+    private static long Id(JsonElement id) => id switch
+    {
+        { ValueKind: JsonValueKind.Number } when id.TryGetInt64(out var number) => number,
+        { ValueKind: JsonValueKind.String } when long.TryParse(id.GetString(), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            => number,
+        _ => throw new Refusal("A recipient is a player's id."),
+    };
+
+    private sealed record AppRequest(string Title, string Message, JsonElement[] To);
 }

@@ -6,6 +6,8 @@ CREATE TABLE IF NOT EXISTS accounts (
   name_key TEXT NOT NULL UNIQUE, -- the name in its plainest form and in lower case, which names that look alike share
   password_hash TEXT NOT NULL
 );
+-- The looks of each account's name, which no new name may share (see Names.Looks).
+CREATE TABLE IF NOT EXISTS name_looks (look TEXT PRIMARY KEY, account INTEGER NOT NULL) WITHOUT ROWID;
 CREATE TABLE IF NOT EXISTS sessions (
   token_hash BLOB PRIMARY KEY,
   account INTEGER NOT NULL,

@@ -52,8 +52,8 @@ internal sealed class ClientApi(Database database, ServerFolder folder, string a
         var (id, version, platform, country, timezone) = await http.Body<DeviceNotice>();
         var row = (Short(id, "player_id"), Short(version, "version"), Short(platform, "platform"),
             Short(country, "country"), Short(timezone, "timezone"));
-        quotas.Take("notices", NoticesInAll, NoticeWindow);
         quotas.Take($"notices {http.Sender()}", NoticesPerAddress, NoticeWindow);
+        quotas.Take("notices", NoticesInAll, NoticeWindow);
         await database.Write(connection =>
         {
             // A replaced row takes a new rowid, so the oldest rowids are the devices heard of least lately.
@@ -69,8 +69,8 @@ internal sealed class ClientApi(Database database, ServerFolder folder, string a
         var given = await http.Body<AnalyticsEvent>();
         var (device, name) = (Short(given.Device, "device"), Short(given.Name, "name"));
         var parameters = Wire.Text(JsonSerializer.Serialize(given.Parameters), "parameters", LongestParameters);
-        quotas.Take("events", EventsInAll, EventWindow);
         quotas.Take($"events {http.Sender()}", EventsPerAddress, EventWindow);
+        quotas.Take("events", EventsInAll, EventWindow);
         await database.Write(connection =>
         {
             connection.Run($"INSERT INTO events VALUES (NULL, {time.GetUtcNow()}, {device}, {name}, {parameters})");

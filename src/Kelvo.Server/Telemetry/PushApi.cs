@@ -29,8 +29,8 @@ internal sealed class PushApi(Database database, Accounts accounts, ServerFolder
     private async Task Register(HttpContext http)
     {
         var device = Wire.Text((await http.Body<Registration>()).Device, "device", LongestId);
-        quotas.Take("registrations", RegistrationsInAll, RegistrationWindow);
         quotas.Take($"registrations {http.Sender()}", RegistrationsPerAddress, RegistrationWindow);
+        quotas.Take("registrations", RegistrationsInAll, RegistrationWindow);
         var token = Secrets.NewToken();
         var now = time.GetUtcNow();
         await database.Write(connection =>
@@ -81,7 +81,7 @@ internal sealed class PushApi(Database database, Accounts accounts, ServerFolder
         DELETE FROM app_requests WHERE recipient = {player.Id}
         RETURNING title, message, (SELECT name FROM accounts WHERE id = sender)
         """,
-        row => new Message(new(row.GetString(0), row.GetString(1)), row.GetString(2))));
+        row => new Message(new(Wire.Shown(row.GetString(0)), Wire.Shown(row.GetString(1))), Wire.Shown(row.GetString(2)))));
 
     private sealed record Registration(string Device);
 

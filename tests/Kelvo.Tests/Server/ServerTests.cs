@@ -45,6 +45,8 @@ public sealed class ServerTests : IDisposable
             (player, "/social/me/scores", "score=many", 400),
             (player, "/social/me/requests", """{"title": "Hi", "message": "Hi", "to": ["1", "99"]}""", 400),
             (player, "/social/me/shares", """{"title": "Hi\nA forged line"}""", 400),
+            (player, "/social/me/shares", """{"title": "Bob's \u202Egnp.exe"}""", 400),
+            (player, "/social/me/requests", """{"title": "Hi", "message": "\u2067Hi", "to": ["1"]}""", 400),
             (player, Board + "?count=0", null, 400),
         ];
 

@@ -35,20 +35,17 @@ public sealed class SharedServerTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(429, (await SignIn(guesser, ScratchServer.Password)).Status);
         Assert.Equal(200, (await SignIn(owner, ScratchServer.Password)).Status);
 
-        // From many addresses: once the name has had its guesses, each address that has guessed is held back at it.
-        var (first, second) = (new List<int>(), new List<int>());
-        for (var i = 10; i < 40; i++)
+        // Others' guesses hold no one back: not strangers that have guessed less, nor the owner after a typo.
+        using var typist = server.Client("127.0.0.5");
+        Assert.Equal(401, (await SignIn(typist, "a typo")).Status);
+        var strangers = await Task.WhenAll(Enumerable.Range(10, 30).Select(async i =>
         {
             using var stranger = server.Client($"127.0.0.{i}");
-            first.Add((await SignIn(stranger, "a guess")).Status);
-            second.Add((await SignIn(stranger, "another guess")).Status);
-        }
-
-        Assert.All(first, status => Assert.Equal(401, status));
-        Assert.Equal([401, 429], second.Distinct());
-        Assert.Equal(second.Order(), second);
-        using var ownerElsewhere = server.Client("127.0.0.3");
-        Assert.Equal(200, (await SignIn(ownerElsewhere, ScratchServer.Password)).Status);
+            return await Task.WhenAll(Enumerable.Range(0, 6).Select(guess => SignIn(stranger, $"guess {guess}")));
+        }));
+        Assert.All(strangers, replies => Assert.Equal(
+            [.. Enumerable.Repeat(401, 5), 429], replies.Select(reply => reply.Status).Order()));
+        Assert.Equal(200, (await SignIn(typist, ScratchServer.Password)).Status);
         server.Time.Advance(TimeSpan.FromMinutes(5));
         Assert.Equal(200, (await SignIn(guesser, ScratchServer.Password)).Status);
     }
@@ -164,10 +161,16 @@ public sealed class SharedServerTests(ITestOutputHelper output) : IDisposable
             Assert.Equal(200, (await Post(sender, "/social/me/requests", request)).Status);
         }
 
-        Assert.Equal([50, 1, 0], Count(
+        // Nor does its record of whom it has invited, which pays it for the first 50 only.
+        var more = new { title = "Invite Friends", message = "Great game, Join me now!", to = new[] { "2", "62" } };
+        server.AddPlayer("Friend 60").Dispose();
+        var again = await sender.PostAsJsonAsync("/social/me/requests", more);
+        Assert.Equal([], (await again.Content.ReadFromJsonAsync<JsonElement>()).GetProperty("firstTimes").EnumerateArray());
+        Assert.Equal([50, 1, 0, 50], Count(
             "SELECT count(*) FROM app_requests",
             "SELECT count(*) FROM app_requests WHERE recipient = 61",
-            "SELECT count(*) FROM app_requests WHERE recipient = 2"));
+            "SELECT count(*) FROM app_requests WHERE recipient = 3",
+            "SELECT count(*) FROM invitations"));
     }
 
     [Fact]
@@ -194,6 +197,11 @@ public sealed class SharedServerTests(ITestOutputHelper output) : IDisposable
             Assert.Equal((key, value, status), (key, value, (int)reply.StatusCode));
         }
 
+        // A number is a number, and a text that reads as one is refused.
+        var text = await other.PostAsync(
+            "/leaderboard/events", new StringContent("""{"eventKey": "SUBMIT_SCORE", "attributes": {"SCORE": "5"}}"""));
+        Assert.Equal(HttpStatusCode.BadRequest, text.StatusCode);
+
         foreach (var (score, status) in new[] { (play.LastLevel + 1, 200), (play.LastLevel + 2, 400), (int.MaxValue, 400) })
         {
             var reply = await other.PostAsync("/social/me/scores", new StringContent($"score={score}"));
@@ -212,10 +220,19 @@ public sealed class SharedServerTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public async Task A_name_that_looks_like_another_or_mixes_alphabets_is_refused()
     {
-        server.AddPlayer("Mei Lin").Dispose();
-        server.AddPlayer("Straße").Dispose();
+        foreach (var model in new[] { "Mei Lin", "Straße", "Alice", "sophia", "KATE", "ABE" })
+            server.AddPlayer(model).Dispose();
         (string Name, int Status, string Says)[] cases =
         [
+            ("AIice", 409, "looks"), // a capital I
+            ("Al\u0131ce", 409, "looks"), // a dotless i
+            ("\u0455\u043E\u0440\u04BB\u0456\u0430", 409, "looks"), // Cyrillic
+            ("\u041A\u0410\u0422\u0415", 409, "looks"),
+            ("\u0391\u0392\u0395", 409, "looks"), // Greek
+            ("\uA4EE\uA4E1\uA4F2\uA4DA\uA4F0", 409, "looks"), // Lisu
+            ("\u13AA\u13DE\u13A5\u13DF\u13AC", 409, "looks"), // Cherokee
+            ("Alicia", 200, ""),
+            ("Kate Lin", 200, ""),
             ("STRASSE", 409, "taken"),
             ("M\u0435i", 400, "one alphabet"), // a Cyrillic e
             ("\u0410lex", 400, "one alphabet"), // a Cyrillic A

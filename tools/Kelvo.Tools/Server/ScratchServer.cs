@@ -14,9 +14,11 @@ public sealed class ScratchServer : IDisposable
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelvo-");
 
-    public ScratchServer()
+    /// <param name="adjust">Changes the server's options, such as its bounds, from those of a shared server.</param>
+    public ScratchServer(Func<ServerOptions, ServerOptions>? adjust = null)
     {
-        Server = new KelvoServer(new ServerOptions(Path.Combine(folder.FullName, "server")) { Play = Play, Time = Time });
+        var options = new ServerOptions(Path.Combine(folder.FullName, "server")) { Play = Play, Time = Time };
+        Server = new KelvoServer(adjust?.Invoke(options) ?? options);
         Server.Ready.Wait();
     }
 

@@ -69,7 +69,10 @@ public static class ServerLoadCommand
     {
         string[] arguments =
             [typeof(ServeCommand).Assembly.Location, ServeCommand.Name, "--urls", "http://127.0.0.1:0", "--data-dir", folder];
-        using var server = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        // As ./tool serve runs it.
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        start.Environment["DOTNET_GCDynamicAdaptationMode"] = "1";
+        using var server = Process.Start(start)!;
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(stop);
         limit.CancelAfter(TimeLimit);
         try
