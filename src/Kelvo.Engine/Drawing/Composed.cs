@@ -10,13 +10,20 @@ namespace Kelvo.Engine;
 /// </summary>
 /// <remarks>
 /// The bitmaps share a few large sheets, whose pixels are painted over in place: keeping a new pose allocates nothing, so
-/// a still scene makes no garbage, and the sheet that has gone longest unused is the one painted over when all are full.
-/// That is sound only where pixels are read straight from memory, as on the CPU.
+/// a still scene makes no garbage. That is sound only where pixels are read straight from memory, as on the CPU. The
+/// sheets have a budget: when all are full, the one that has gone longest unused is painted over. A scene whose loops
+/// take more than the budget would wear such an order out, as each pose would be painted over just before it came round
+/// again; there, what is kept stays kept, and the newest of the sheets is painted over time and again for the rest.
 /// </remarks>
 internal sealed class Composed : IDisposable, IThreadPoolWorkItem
 {
     private const int Side = 1024;
-    private const int MostSheets = 24;
+
+    /// <summary>The sheets' budget, at 4 MB each: a title screen's loops would take 160 MB, more than memory can spare.</summary>
+    private const int MostSheets = 10;
+
+    /// <summary>A sheet used within this many frames still shows, and what it holds is coming round again.</summary>
+    private const int InUseFrames = 120;
 
     /// <summary>The most drawings that may have been seen once and not kept, before all are forgotten.</summary>
     private const int MostSeen = 4096;
@@ -33,6 +40,9 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
     private bool disposed;
     private readonly Painter composer;
     private long frame;
+
+    /// <summary>The sheet that drawings were last put on, which is never the one painted over.</summary>
+    private int filling;
 
     public Composed(Bakery bakery)
     {
@@ -165,23 +175,41 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         if (sheets.Count < MostSheets)
         {
             sheets.Add(Interlocked.Exchange(ref spare, null) ?? new Sheet());
+            sheets[index].Begun = frame;
             MakeSpare();
         }
         else
         {
-            index = 0;
-            for (var i = 1; i < sheets.Count; i++)
-                index = sheets[i].LastUsed < sheets[index].LastUsed ? i : index;
+            index = ToPaintOver();
             foreach (var (key, cell) in cells)
             {
                 if (cell.Sheet == index)
                     cells.Remove(key);
             }
 
-            sheets[index].Empty();
+            sheets[index].Empty(frame);
         }
 
+        filling = index;
         return sheets[index].Room(width + Gap, height + Gap) is { } room ? (index, room) : null;
+    }
+
+    /// <summary>
+    /// The sheet unused longest, unless it is still in use: then the one begun last, other than the one being filled, so
+    /// that two sheets take turns with what does not fit and the drawings on the rest go on being copied.
+    /// </summary>
+    private int ToPaintOver()
+    {
+        var unused = 0;
+        for (var i = 1; i < sheets.Count; i++)
+            unused = sheets[i].LastUsed < sheets[unused].LastUsed ? i : unused;
+        if (frame - sheets[unused].LastUsed > InUseFrames)
+            return unused;
+
+        var newest = filling == 0 ? 1 : 0;
+        for (var i = 0; i < sheets.Count; i++)
+            newest = i != filling && sheets[i].Begun > sheets[newest].Begun ? i : newest;
+        return newest;
     }
 
     /// <summary>
@@ -217,6 +245,9 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         public SKImage Image { get; }
         public long LastUsed { get; set; }
 
+        /// <summary>The frame when it was last started afresh.</summary>
+        public long Begun { get; set; }
+
         /// <summary>The top left corner of a free box, taken now; none when the sheet is full.</summary>
         public Vector2? Room(int width, int height)
         {
@@ -239,9 +270,9 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         public void GiveBack() => shelves[last.Shelf].Filled -= last.Width;
 
         /// <summary>Starts afresh, clear, as filtering reads a little past a box's edge.</summary>
-        public void Empty()
+        public void Empty(long frame)
         {
-            shelfCount = 0;
+            (shelfCount, Begun) = (0, frame);
             Canvas.ResetMatrix();
             Canvas.Clear();
         }
