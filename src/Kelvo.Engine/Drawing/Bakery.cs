@@ -8,7 +8,7 @@ internal sealed class Bakery(bool inBackground) : IDisposable
     private const int SweepFrames = 30;
 
     /// <summary>The bytes of bitmaps that are kept although they no longer show.</summary>
-    private const long SpareBudget = 16 << 20;
+    private const long SpareBudget = 8 << 20;
 
     /// <summary>From this many square pixels on, a picture is too slow to bake within a frame.</summary>
     private const float SceneryArea = 700 * 900;
