@@ -24,7 +24,7 @@ public sealed class Renderer : IDisposable
     public Renderer(bool bakeInBackground = false)
     {
         if (bakeInBackground)
-            Picture.ReadAllAhead();
+            _ = Picture.ReadAllAhead();
         backdrop = new Backdrop(bakeInBackground);
         bakery = new Bakery(bakeInBackground);
         composed = new Composed(bakery);

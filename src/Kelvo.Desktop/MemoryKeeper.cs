@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace Kelvo.Desktop;
+
+/// <summary>
+/// Gives the system back the memory that the process holds on to but no longer uses, at moments when a pause goes
+/// unseen: once the work done ahead at the start has ended, as each scene is built, and now and then in between.
+/// </summary>
+/// <remarks>
+/// The collector keeps what it once grew to, and a game that makes little garbage seldom lets it shrink: reading the
+/// pictures ahead leaves close to 100 MB of it committed, for a heap of 16 MB. The C library likewise keeps the bitmaps
+/// that were let go, on the heaps of the threads that baked them: 50 MB of them after a level.
+/// </remarks>
+internal sealed partial class MemoryKeeper(App app, Task startingWork)
+{
+    /// <summary>The committed memory beyond the live heap that is worth a pause to give back.</summary>
+    private const long Slack = 24 << 20;
+
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(20);
+
+    private Node? scene;
+    private bool started;
+    private volatile bool trimming;
+    private static bool cannotTrim;
+    private DateTime trimmed = DateTime.UtcNow;
+
+    /// <summary>To be called after each frame.</summary>
+    public void AfterFrame()
+    {
+        var sceneBuilt = app.Scenes.Root != scene;
+        scene = app.Scenes.Root;
+        var justStarted = !started && startingWork.IsCompleted;
+        started |= justStarted;
+        if (justStarted || sceneBuilt)
+        {
+            Collect();
+            Trim();
+        }
+        else if (DateTime.UtcNow - trimmed > TrimEvery)
+            Trim();
+    }
+
+    private static void Collect()
+    {
+        var last = GC.GetGCMemoryInfo();
+        var held = last.TotalCommittedBytes - last.HeapSizeBytes + Math.Max(0, GC.GetTotalMemory(false) - last.HeapSizeBytes);
+        if (held > Slack)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>Hands the C library's free pages back, off this thread, where that library can.</summary>
+    private void Trim()
+    {
+        trimmed = DateTime.UtcNow;
+        if (!OperatingSystem.IsLinux() || cannotTrim || trimming)
+            return;
+
+        trimming = true;
+        ThreadPool.UnsafeQueueUserWorkItem(keeper =>
+        {
+            try
+            {
+                MallocTrim(0);
+            }
+            catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+            {
+                cannotTrim = true;
+            }
+
+            keeper.trimming = false;
+        }, this, preferLocal: false);
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+}
