@@ -39,6 +39,13 @@ public static class Work
     }
 
     /// <summary>Prints the failures and a command's closing line, and gives its exit code.</summary>
+    /// <summary>The most resident memory that this process has held, in megabytes.</summary>
+    public static double PeakResidentMegabytes()
+    {
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / (double)(1 << 20);
+    }
+
     public static int Conclude(string result, IReadOnlyCollection<string> failures)
     {
         foreach (var failure in failures)
