@@ -22,8 +22,11 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
     /// <summary>The sheets' budget, at 4 MB each: a title screen's loops would take 160 MB, more than memory can spare.</summary>
     private const int MostSheets = 10;
 
-    /// <summary>A sheet used within this many frames still shows, and what it holds is coming round again.</summary>
-    private const int InUseFrames = 120;
+    /// <summary>
+    /// A sheet used within this many frames, longer than any loop of poses, may still show what it holds again, unless it
+    /// has gone unused since the scene changed.
+    /// </summary>
+    private const int InUseFrames = 600;
 
     /// <summary>The most drawings that may have been seen once and not kept, before all are forgotten.</summary>
     private const int MostSeen = 4096;
@@ -43,6 +46,8 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
 
     /// <summary>The sheet that drawings were last put on, which is never the one painted over.</summary>
     private int filling;
+
+    private long sceneBegan;
 
     public Composed(Bakery bakery)
     {
@@ -78,6 +83,9 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
     }
 
     public void EndFrame() => frame++;
+
+    /// <summary>Marks the frame of a new scene, from which what the old one alone showed may go first.</summary>
+    public void NewScene() => sceneBegan = frame;
 
     public void Dispose()
     {
@@ -195,15 +203,15 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
     }
 
     /// <summary>
-    /// The sheet unused longest, unless it is still in use: then the one begun last, other than the one being filled, so
-    /// that two sheets take turns with what does not fit and the drawings on the rest go on being copied.
+    /// The sheet unused longest, unless it may still be in use: then the one begun last, other than the one being filled,
+    /// so that two sheets take turns with what does not fit and the drawings on the rest go on being copied.
     /// </summary>
     private int ToPaintOver()
     {
         var unused = 0;
         for (var i = 1; i < sheets.Count; i++)
             unused = sheets[i].LastUsed < sheets[unused].LastUsed ? i : unused;
-        if (frame - sheets[unused].LastUsed > InUseFrames)
+        if (frame - sheets[unused].LastUsed > InUseFrames || sheets[unused].LastUsed < sceneBegan)
             return unused;
 
         var newest = filling == 0 ? 1 : 0;

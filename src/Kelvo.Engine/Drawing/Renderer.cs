@@ -49,6 +49,8 @@ public sealed class Renderer : IDisposable
     public void Draw(App app, SKCanvas canvas)
     {
         app.MakeCurrent();
+        if (app.Scenes.JustLoaded)
+            composed.NewScene();
         if (app.Scenes.JustLoaded && !painter.IsStill && dissolve.Hold(canvas))
             return;
 

@@ -141,6 +141,36 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Kept_drawings_stay_kept_when_a_loop_takes_more_than_their_budget()
+    {
+        // A loop of poses, each shown for two frames as at a film's pace, that takes twice the sheets' budget.
+        const int Poses = 80;
+        using var bakery = new Bakery(inBackground: false);
+        using var composed = new Composed(bakery);
+        var painted = 0;
+        int PaintedInALoop()
+        {
+            painted = 0;
+            for (var step = 0; step < Poses; step++)
+            {
+                for (var frame = 0; frame < 2; frame++)
+                {
+                    Assert.NotNull(composed.Get(new Composed.Key(this, null, null, step), Vector2.One, 1, 0,
+                        static _ => Rect.Centred(480, 480), (_, _) => painted++));
+                    composed.EndFrame();
+                }
+            }
+
+            return painted;
+        }
+
+        PaintedInALoop();
+        var again = PaintedInALoop();
+
+        Assert.InRange(again, 1, Poses * 2 / 3);
+    }
+
+    [Fact]
     public void An_idle_frame_allocates_nothing()
     {
         using var game = Stage.With(() => new Node("",
