@@ -16,13 +16,34 @@ internal sealed partial class MemoryKeeper(App app, Task startingWork)
     /// <summary>The committed memory beyond the live heap that is worth a pause to give back.</summary>
     private const long Slack = 24 << 20;
 
-    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(20);
+    /// <summary>The C library's setting of the most heaps that it keeps for threads.</summary>
+    private const int ArenaMax = -8;
+
+    private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(5);
 
     private Node? scene;
     private bool started;
     private volatile bool trimming;
     private static bool cannotTrim;
     private DateTime trimmed = DateTime.UtcNow;
+
+    /// <summary>
+    /// Has the C library keep few heaps, however many threads bake, so that fewer hold on to what was let go. To be
+    /// called before the work of the start begins.
+    /// </summary>
+    public static void ShareHeaps()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            MallOpt(ArenaMax, 2);
+        }
+        catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
+        {
+        }
+    }
 
     /// <summary>To be called after each frame.</summary>
     public void AfterFrame()
@@ -70,6 +91,9 @@ internal sealed partial class MemoryKeeper(App app, Task startingWork)
             keeper.trimming = false;
         }, this, preferLocal: false);
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int parameter, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);

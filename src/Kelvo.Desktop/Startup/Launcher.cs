@@ -29,6 +29,7 @@ internal static class Launcher
 
     private static void Run(Options options, Log log)
     {
+        MemoryKeeper.ShareHeaps();
         var startingWork = Task.WhenAll(Rehearsal.Start(), Picture.ReadAllAhead());
         var icon = new WindowIcon();
         using var online = new Online(options, log);
