@@ -5,6 +5,7 @@ RootCommand root = new("The developers' tools for Kelvo Bubble.")
 {
     ScreensCommand.Create(),
     LevelsCommand.Create(),
+    ShotsCommand.Create(),
     BenchCommand.Create(),
     SoakCommand.Create(),
     MutateCommand.Create(),

@@ -33,6 +33,9 @@ public sealed class Input
     /// <summary>The phase of a press on the world. One that began on a control belongs to it and reads as up.</summary>
     public PointerPhase Touch => router.OwnsPress ? PointerPhase.Up : Phase;
 
+    /// <summary>What runs now answers the player's click on a control.</summary>
+    public bool IsAnsweringClick => router.IsAnswering;
+
     /// <summary>The field that takes typed text.</summary>
     public InputField? Focus { get => field is { IsLive: true } ? field : null; set; }
 

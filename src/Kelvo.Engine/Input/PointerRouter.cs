@@ -15,6 +15,9 @@ internal sealed class PointerRouter(App app)
     /// <summary>The running press began on a control.</summary>
     public bool OwnsPress { get; private set; }
 
+    /// <summary>A control is answering the release of a press on it.</summary>
+    public bool IsAnswering { get; private set; }
+
     public Control? ControlAt(Vector2 point)
     {
         (best, bestOrder) = (null, int.MinValue);
@@ -79,7 +82,15 @@ internal sealed class PointerRouter(App app)
         var control = pressed;
         pressed = null;
         Hover(null);
-        control?.Release(clicked: control.CanAnswer && ControlAt(point) == control);
+        IsAnswering = true;
+        try
+        {
+            control?.Release(clicked: control.CanAnswer && ControlAt(point) == control);
+        }
+        finally
+        {
+            IsAnswering = false;
+        }
     }
 
     private void Hover(Control? control)

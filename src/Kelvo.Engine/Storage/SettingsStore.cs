@@ -20,6 +20,9 @@ public sealed class SettingsStore : IDisposable
 
     public IReadOnlyCollection<string> Keys => values.Keys;
 
+    /// <summary>Raised as each save is handed over, with the store as it is saved.</summary>
+    public event Action<SettingsStore>? Saved;
+
     /// <summary>Whether the latest save failed. Saving is tried again until it works.</summary>
     public bool WriteFailed => saver is { Failed: true };
 
@@ -53,6 +56,9 @@ public sealed class SettingsStore : IDisposable
     public void SetText(string key, string value) => Set(key, new(SettingKind.Text, Text: value));
 
     public bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>A store in memory that holds what this one holds now.</summary>
+    public SettingsStore Copy() => new(new(values), null);
 
     public void Delete(string key) => changed |= values.Remove(key);
 
@@ -97,5 +103,6 @@ public sealed class SettingsStore : IDisposable
     {
         saver?.Submit(values);
         (changed, waited) = (false, 0);
+        Saved?.Invoke(this);
     }
 }

@@ -23,14 +23,23 @@ public static partial class SettingKeys
     public const string FreeRewardReady = "reward_free";
     public const string NextSpin = "nextspin";
 
+    /// <summary>The slice of a paid spin of the wheel whose prize is not yet granted.</summary>
+    public const string WheelPrizeOwed = "wheel.owed";
+
+    /// <summary>Set with a gate's flag as the gate breaks, until the gift behind it is offered.</summary>
+    public const string GateGiftOwed = "gate.gift";
+
     /// <summary>A level's best score. A level counts as won while this key exists.</summary>
     public static string Score(int level) => $"Score{level}";
 
     /// <summary>A level's best count of stars.</summary>
     public static string Stars(int level) => $"Level.{level:000}.StarsCount";
 
-    /// <summary>Set once an invitation to a friend on a server has paid on this device.</summary>
+    /// <summary>Set once an invitation to a friend on a server, by the identity that it reports, has paid on this device.</summary>
     public static string Invited(string server, string friend) => $"invited {server} {friend}";
+
+    /// <summary>Rainbows or dragons that stock has paid into the launcher, until they are shot or taken back.</summary>
+    public static string Loaded(BoostType boost) => $"loaded {boost}";
 
     /// <summary>A booster's stock.</summary>
     public static string Stock(BoostType boost) => boost.ToString();

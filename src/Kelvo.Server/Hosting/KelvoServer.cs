@@ -68,7 +68,7 @@ public sealed class KelvoServer : IDisposable
             var accounts = new Accounts(database, quotas, options.Time);
             app.Use(new Failures(options.Warn).Handle);
             accounts.Map(app);
-            new SocialApi(database, accounts, quotas, options.Play, options.Time).Map(app);
+            new SocialApi(database, accounts, quotas, options.Play, options.Time, Secrets.KeyIn(Folder.Identity)).Map(app);
             new LeaderboardApi(database, accounts, options.Play).Map(app);
             new ClientApi(database, Folder, AccessKey, quotas, options.Time).Map(app);
             new PushApi(database, accounts, Folder, quotas, options.Time).Map(app);

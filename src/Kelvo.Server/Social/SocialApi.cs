@@ -4,7 +4,9 @@ using Microsoft.AspNetCore.WebUtilities;
 namespace Kelvo.Server;
 
 /// <summary>Pictures, friends, scores, shares and app requests. Every other account is a friend.</summary>
-internal sealed class SocialApi(Database database, Accounts accounts, Quotas quotas, PlayLimits play, TimeProvider time)
+/// <param name="identity">Names this server to the games that count the friends whom they paid for.</param>
+internal sealed class SocialApi(
+    Database database, Accounts accounts, Quotas quotas, PlayLimits play, TimeProvider time, string identity)
 {
     private const int MostFriends = 50;
     private const int LongestText = 200;
@@ -144,8 +146,9 @@ internal sealed class SocialApi(Database database, Accounts accounts, Quotas quo
         if (sent == 0)
             throw new Refusal("The request has no recipient.");
 
-        // Only friends never invited before earn the sender a reward; the game also pays once a friend on each device.
-        await http.Reply(new { success = true, firstTimes });
+        // Only friends never invited before earn the sender a reward; the game also pays once a friend of this server on
+        // each device, and learns here which server that is.
+        await http.Reply(new { success = true, firstTimes, server = identity });
     }
 
     private sealed record Story(string Title);

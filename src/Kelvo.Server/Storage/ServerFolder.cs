@@ -19,6 +19,9 @@ public sealed class ServerFolder
 
     public string Root { get; }
     public string AccessKey => Path.Combine(Root, "access-key.txt");
+
+    /// <summary>Names the server that keeps this folder's players, however a game spells its address.</summary>
+    public string Identity => Path.Combine(Root, "identity.txt");
     public string RemoteValues => Path.Combine(Root, "remote.json");
 
     /// <summary>Takes the place of <see cref="RemoteValues"/> for games in the DEV environment, if it exists.</summary>

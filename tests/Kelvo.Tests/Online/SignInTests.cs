@@ -187,8 +187,12 @@ public sealed class SignInTests : IDisposable
         Assert.True(IsInvited("Noor"));
     }
 
-    [Fact]
-    public void A_friend_asked_from_one_account_pays_nothing_when_asked_from_another_on_the_same_device()
+    /// <summary>The second account may reach the server by another spelling of its address.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("http://LOCALHOST:{0}/")]
+    [InlineData("http://localhost:{0}")]
+    public void A_friend_asked_from_one_account_pays_nothing_when_asked_from_another_on_the_same_device(string respelt)
     {
         using var game = SignedUpOnTheMap();
         server.AddPlayer("Noor").Dispose(); // a friend that the list shows after the next sign-in
@@ -206,7 +210,10 @@ public sealed class SignInTests : IDisposable
         }
 
         var paid = Invite();
-        Array.ForEach(["Sign out", "Sign in"], button => game.Click(button));
+        game.Click("Sign out");
+        if (respelt != "")
+            RunState.Set(OnlineSettings.Current with { Server = string.Format(respelt, new Uri(server.Server.Url).Port) });
+        game.Click("Sign in");
         game.SignIn("Lin", isNew: true);
 
         // Noor, the first, was asked from Mei's account; Mei is asked for the first time.

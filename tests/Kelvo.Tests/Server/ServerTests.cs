@@ -70,7 +70,9 @@ public sealed class ServerTests : IDisposable
     public async Task A_restart_keeps_the_data_and_the_key_and_no_file_holds_a_password_or_token()
     {
         using var before = server.AddPlayer("Mei", score: 900);
+        server.AddPlayer("Noor").Dispose();
         var token = before.DefaultRequestHeaders.Authorization!;
+        var identity = await ServerNamedBy(before);
         server.Server.Dispose();
         var stored = string.Concat(
             Directory.GetFiles(server.Server.Folder.Root).Select(path => File.ReadAllText(path, Encoding.Latin1)));
@@ -85,6 +87,7 @@ public sealed class ServerTests : IDisposable
         after.DefaultRequestHeaders.Authorization = token;
 
         Assert.Equal(server.Server.AccessKey, again.AccessKey);
+        Assert.Equal(identity, await ServerNamedBy(after));
         Assert.Equal(["1 Mei 900"], await Entries(after, Board));
         await after.PostAsync("/social/sign-out", null);
         Assert.Equal(HttpStatusCode.Unauthorized, (await after.GetAsync(Board)).StatusCode);
@@ -126,4 +129,13 @@ public sealed class ServerTests : IDisposable
     private static async Task<IEnumerable<string>> Entries(HttpClient client, string path) =>
         (await client.GetFromJsonAsync<JsonElement>(path)).GetProperty("data").EnumerateArray()
             .Select(entry => $"{entry.GetProperty("rank")} {entry.GetProperty("userName")} {entry.GetProperty("MAX-SCORE")}");
+
+    /// <summary>The server's identity in its answer to an invitation, by which games count the friends paid for.</summary>
+    private static async Task<string> ServerNamedBy(HttpClient player)
+    {
+        var reply = await player.PostAsJsonAsync("/social/me/requests", new { title = "Hi", message = "Hi", to = new[] { 2 } });
+        var server = (await reply.Content.ReadFromJsonAsync<JsonElement>()).GetProperty("server").GetString();
+        Assert.False(string.IsNullOrEmpty(server));
+        return server;
+    }
 }

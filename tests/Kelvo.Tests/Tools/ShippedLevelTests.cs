@@ -45,6 +45,8 @@ public class ShippedLevelTests
     [Fact]
     public void Levels_vary_and_grow()
     {
+        // The lesson of the metal bubble asks for no more than its neighbours do, near enough.
+        Assert.InRange(Levels[10].Moves, Levels[9..12].Min(level => level.Moves), 30);
         Assert.True(Levels.DistinctBy(level => level.Layout).Count() > 25);
         Assert.Equal((true, 3), (Levels[0].Field.Depth < 10, Levels[0].Field.Colours.Count));
         Assert.InRange(Levels[^50..].Average(level => level.Field.Depth), 33, 42);

@@ -39,8 +39,9 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
         if (inLesson && game_controller.current.current_level == 1)
             return brain.Decide(Sight.OfLevel());
 
-        // A page that is fading out still covers the level.
-        if (!game.CanShoot || LevelData.LimitAmount <= 0 || game.App.Input.ControlAt(Vector2.Zero) is not null)
+        // A page that is fading out still covers the level; a banner passes over it, and is aimed past.
+        if (!game.CanShoot || LevelData.LimitAmount <= 0
+            || game.App.Input.ControlAt(Vector2.Zero) is { } cover && cover.Node.FindAbove<banner_animation>() is null)
             return null;
 
         FieldCheck.Verify(game);
@@ -64,7 +65,7 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
     {
         Move.Press press => Reach(press.Control)?.Centre
             ?? throw new InvalidOperationException($"\"{press.Control}\" cannot be reached."),
-        _ => ((Move.Shoot)move).Pointer,
+        _ => game.Uncovered(((Move.Shoot)move).Pointer),
     };
 
     /// <summary>Steps until there is a move to make, and answers it; none when the level is over.</summary>

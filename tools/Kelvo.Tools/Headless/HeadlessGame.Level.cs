@@ -37,7 +37,26 @@ public sealed partial class HeadlessGame
         var heading = (target - line.Node.Position).Unit().Turned(-line.offset_angle);
 
         // A flat aim is pressed at the edge of the view, to reach into the aiming band.
-        return line.Node.Position + heading * (heading.Y < 0.5f ? 3.5f / Math.Abs(heading.X) : 3);
+        return Uncovered(line.Node.Position + heading * (heading.Y < 0.5f ? 3.5f / Math.Abs(heading.X) : 3));
+    }
+
+    /// <summary>
+    /// The point nearest a pointer on the way from the launcher through it that no control covers, as a press on a
+    /// banner shoots nothing and the aim is the same all along its way; the pointer itself when no point is free.
+    /// </summary>
+    public Vector2 Uncovered(Vector2 pointer)
+    {
+        App.MakeCurrent();
+        var input = App.Input;
+        if (input.ControlAt(pointer) is null)
+            return pointer;
+
+        var from = HowToDrawLine.Instance.drawLine.Node.Position;
+        var (heading, reach) = ((pointer - from).Unit(), Vector2.Distance(pointer, from));
+        return Enumerable.Range(1, 80).SelectMany(step => new[] { reach + step * 0.1f, reach - step * 0.1f })
+            .Select(distance => from + heading * distance)
+            .Where(point => point.Y > DrawLine.BandBottom && App.View.World.Contains(point))
+            .FirstOrDefault(point => input.ControlAt(point) is null, pointer);
     }
 
     /// <summary>Aims the guide at a point and lets go, then steps until the shot has left or been dropped.</summary>

@@ -19,6 +19,7 @@ public sealed partial class HeadlessGame : IDisposable
         this.options = options ?? new HeadlessOptions();
         Settings = this.options.Store ?? SettingsStore.InMemory();
         this.options.Save?.Invoke(Settings);
+        KeepSaves();
         App = Start();
         Step();
     }
@@ -36,7 +37,11 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Moves on with every frame; advance it further to let time pass at a stroke.</summary>
     public ManualTime Time { get; } = new();
 
-    public SettingsStore Settings { get; }
+    /// <summary>The save. A <see cref="Kill"/> puts the last one on the disk in its place.</summary>
+    public SettingsStore Settings { get; private set; }
+
+    /// <summary>What the disk would hold: the store as it was last saved. Kept in a killable game only.</summary>
+    public SettingsStore LastSave { get; private set; } = null!;
 
     /// <summary>Set while errors in the log are what is being tested.</summary>
     public bool ExpectsErrors { get; set; }
@@ -102,6 +107,22 @@ public sealed partial class HeadlessGame : IDisposable
         Step();
     }
 
+    /// <summary>Ends the process at once, as a crash or a pulled plug would, and starts again on what was last saved.</summary>
+    public void Kill(TimeSpan away = default)
+    {
+        if (!options.Killable)
+            throw new InvalidOperationException("Only a game started as killable keeps its saves.");
+
+        var saved = LastSave;
+        App.Dispose();
+        Settings = saved.Copy();
+        KeepSaves();
+        Time.Advance(away);
+        App = Start();
+        errorsSeen = 0;
+        Step();
+    }
+
     /// <summary>This frame as a picture.</summary>
     public SKImage Capture() => (renderer ??= new Renderer()).Capture(App);
 
@@ -115,6 +136,16 @@ public sealed partial class HeadlessGame : IDisposable
     {
         App.Dispose();
         renderer?.Dispose();
+    }
+
+    // A copy of every save allocates what the allocation tests and the benchmark would count, and only kills need it.
+    private void KeepSaves()
+    {
+        if (!options.Killable)
+            return;
+
+        LastSave = Settings.Copy();
+        Settings.Saved += saved => LastSave = saved.Copy();
     }
 
     private App Start()

@@ -9,6 +9,9 @@ public sealed record HeadlessOptions
     /// <summary>Fills the save before the first start; see <see cref="Saves"/>.</summary>
     public Action<SettingsStore>? Save { get; init; }
 
+    /// <summary>Keeps a copy of each save, so that the game can be killed; see <see cref="HeadlessGame.Kill"/>.</summary>
+    public bool Killable { get; init; }
+
     /// <summary>Holds the save, in place of an empty store in memory.</summary>
     public SettingsStore? Store { get; init; }
 

@@ -12,7 +12,7 @@ public static class LevelsCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "Another seed draws other layouts." };
-        var tuningRuns = RunsOption(32);
+        var tuningRuns = RunsOption(Maker.UsualRuns);
         var measuringRuns = RunsOption(20);
         var output = new Option<string>("--out")
         {

@@ -17,6 +17,9 @@ public sealed partial class Audit
 
     private int gems;
 
+    /// <summary>A kill is under way, after which the gems that were not saved may be gone.</summary>
+    private bool killing;
+
     public Audit(HeadlessGame game)
     {
         this.game = game;
@@ -61,10 +64,33 @@ public sealed partial class Audit
             Require(now >= before, $"\"{key}\" fell from {before} to {now}.");
     }
 
+    /// <summary>Kills the game: it may lose what it had not saved, such as the last points of a bonus, and nothing that it
+    /// had.</summary>
+    public void MustKeepTheSave(Action kill)
+    {
+        var saved = game.LastSave;
+        var goods = Array.ConvertAll(GoodsKeys, key => saved.GetInt(key));
+        var progress = Array.ConvertAll(ProgressKeys, keys => ProgressOf(saved, keys));
+        killing = true;
+        kill();
+        killing = false;
+        foreach (var (key, before, now) in GoodsKeys.Zip(goods, Goods))
+            Require(now >= before || MayLoseAll, $"\"{key}\" fell from {before} as saved to {now} after a kill.");
+        for (var i = 0; i < best.Length; i++)
+        {
+            best[i] = ProgressOf(game.Settings, ProgressKeys[i]);
+            if ((best[i].Score < progress[i].Score || best[i].Stars < progress[i].Stars) && !MayLoseAll)
+                throw new InvalidOperationException($"A kill took level {i + 1} from {progress[i]} as saved to {best[i]}.");
+        }
+
+        gems = InitScript.Instance.Gems;
+    }
+
     private void CheckFrame()
     {
         var now = InitScript.Instance.Gems;
-        Require(now >= gems || game.App.Input.Phase == PointerPhase.Released || MayLoseAll, "Gems went without a click.");
+        Require(
+            now >= gems || game.App.Input.Phase == PointerPhase.Released || killing || MayLoseAll, "Gems went without a click.");
         gems = now;
         CheckLevelEntry();
     }
@@ -87,9 +113,10 @@ public sealed partial class Audit
             Require(wallet.Stock(boost) == game.Settings.GetCount(SettingKeys.Stock(boost)), "A stock is not as stored.");
     }
 
-    private (int Score, int Stars) ProgressOf((string Score, string Stars) keys) => game.Settings.Has(keys.Score)
-        ? (game.Settings.GetCount(keys.Score), game.Settings.GetCount(keys.Stars, most: 3))
-        : (-1, 0);
+    private (int Score, int Stars) ProgressOf((string Score, string Stars) keys) => ProgressOf(game.Settings, keys);
+
+    private static (int Score, int Stars) ProgressOf(SettingsStore settings, (string Score, string Stars) keys) =>
+        settings.Has(keys.Score) ? (settings.GetCount(keys.Score), settings.GetCount(keys.Stars, most: 3)) : (-1, 0);
 
     private void CheckProgress()
     {

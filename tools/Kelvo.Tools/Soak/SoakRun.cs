@@ -22,6 +22,7 @@ public static class SoakRun
             Save = stage.Save,
             WindowSize = random.Pick(WildPlayer.WindowSizes),
             Network = network,
+            Killable = true,
         };
         using var game = new HeadlessGame(server?.Join(options) ?? options);
         Trial.Watch(game, $"soak-{seed}", () => TakeTurns(game, stage, random, TimeSpan.FromMinutes(minutes), reach));

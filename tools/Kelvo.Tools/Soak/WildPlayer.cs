@@ -27,7 +27,7 @@ public sealed class WildPlayer
         (int Weight, Action Deed)[] table =
         [
             (120, PressAControl), (16, PressTwice), (10, PressOneAndHoldAnother), (30, ClickAnywhere), (50, Shoot), (16, Drag),
-            (8, Hold), (8, TurnWheel), (12, PressAKey), (4, ChangeFocus), (6, Minimise), (2, SetTheClock), (2, Restart),
+            (8, Hold), (8, TurnWheel), (12, PressAKey), (4, ChangeFocus), (6, Minimise), (2, SetTheClock), (2, Restart), (2, Kill),
             (1, Resize), (2, Draw),
         ];
         deeds = [.. table.SelectMany(entry => Enumerable.Repeat(entry.Deed, entry.Weight))];
@@ -160,6 +160,15 @@ public sealed class WildPlayer
     });
 
     private void Restart() => StayAway("restarts", game.Restart);
+
+    /// <summary>What was saved is all that a kill may keep, and a kill may lose nothing of it.</summary>
+    private void Kill()
+    {
+        var away = TimeSpan.FromSeconds(random.Spread(1, LongestAbsenceSeconds));
+        visit.Note($"kills: {away:g}");
+        visit.Count("kills");
+        audit.MustKeepTheSave(() => game.Kill(away));
+    }
 
     private void SetTheClock() => StayAway("clock jumps", jump =>
         game.Time.SetDeviceClock(game.App.Clock.DeviceNow + jump * random.Pick([-10, -1, 1])));

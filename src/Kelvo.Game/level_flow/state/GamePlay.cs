@@ -34,6 +34,9 @@ public sealed partial class GamePlay : Component
     /// <summary>The ten-moves warning has been given, and no moves have been added since.</summary>
     public bool outofmove { get; set; }
 
+    /// <summary>Ten moves are left, and the warning waits for the shot that left them to play out, which may win.</summary>
+    private bool warningDue;
+
     private bool winStarted => gameStatus == GameState.Win;
     private static int Level => game_controller.current.current_level;
 
@@ -71,8 +74,15 @@ public sealed partial class GamePlay : Component
     {
         if (winStarted)
             StoreResult(mainscript.Instance.stars, mainscript.Instance.Score);
-        if (LevelData.LimitAmount == FewMoves && gameStatus == GameState.Playing && !outofmove)
-            ShowPreOutofmove();
+        var level = mainscript.Instance;
+        warningDue |= LevelData.LimitAmount == FewMoves && gameStatus == GameState.Playing && !outofmove;
+        if (warningDue && gameStatus == GameState.Playing && level.IsSettled && !level.TargetReached)
+        {
+            // Moves added meanwhile drop it.
+            warningDue = false;
+            if (LevelData.LimitAmount is > 0 and <= FewMoves && !outofmove)
+                ShowPreOutofmove();
+        }
     }
 
     // A player who comes back to the window finds the level paused.
@@ -104,6 +114,9 @@ public sealed partial class GamePlay : Component
                 Run(LoseAction());
                 break;
             case GameState.Win:
+                // A warning of few moves left has nothing to say over a win.
+                PreOutOfMoves.Hide();
+                TenMovesButton.Hide();
                 if (game_controller.current.StarsOf(Level) == 0)
                     CC_Interface.Current.LogWinLevel(Level);
                 game_controller.current.LogEventInt("Win_LevelID", Level);

@@ -7,7 +7,7 @@ public sealed class Instruction : Component
     private static readonly Dictionary<int, (int Image, string Text)> data = new()
     {
         [1] = (0, "Match 3 bubbles of \n the same color to pop!"),
-        [2] = (1, "Rescue all the baby \n mouse to win!"),
+        [2] = (1, "Rescue all the baby mice to win!"),
         [5] = (3, "Fill firecrackers by popping or \n dropping bubbles of that \n color!"),
         [8] = (4, "The green firecracker clears in vertical \n when you throw it!"),
         [11] = (22, "Metal Bubbles cannot be matched. Drop them by popping bubbles around them!"),

@@ -5,6 +5,9 @@ public sealed partial class Tutorial
 {
     private const float BoardStepSeconds = 5;
 
+    /// <summary>The words of a step that ends by itself fade for this long, so that a tap already on its way lands on them.</summary>
+    private const float FadeSeconds = 0.6f;
+
     /// <summary>How far a pointer's tip stands from the middle of its target, in world units.</summary>
     public const float PointerGap = 0.5f;
 
@@ -21,7 +24,7 @@ public sealed partial class Tutorial
         1 => "Hold to Aim!",
         3 => "Tap here to switch bubbles",
         4 => "Bounce off walls to make skill shots",
-        5 => "Tap the firecracker to get boost Items",
+        5 => "Tap the firecracker to get boost items",
         6 => "Fire explodes when popped!",
         7 => "Tap an empty firecracker to fill it instantly!",
         8 => "Tap here to activate green firecracker",
@@ -120,6 +123,6 @@ public sealed partial class Tutorial
     private IEnumerator<Wait> RunTutorialAWhile()
     {
         yield return Wait.Seconds(BoardStepSeconds);
-        EndStep();
+        EndStep(fading: true);
     }
 }

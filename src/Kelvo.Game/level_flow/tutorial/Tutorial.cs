@@ -19,8 +19,11 @@ public sealed partial class Tutorial : Component
     /// <summary>A step waits for the player's shot.</summary>
     public bool isTutorial { get; private set; }
 
+    /// <summary>Taps beside what a step points at, which it answers with a buzz and a nudge.</summary>
+    public int Refusals { get; private set; }
+
     /// <summary>A step's pointers or hint are on the screen.</summary>
-    public bool StepIsRunning => TutorObj.PointerGroup.IsActive || TutorObj.BounceHint.IsActive;
+    public bool StepIsRunning => (TutorObj.PointerGroup.IsActive && !TutorObj.IsFading) || TutorObj.BounceHint.IsActive;
 
     private static int CurrentLevel => game_controller.current.current_level;
 
@@ -76,6 +79,13 @@ public sealed partial class Tutorial : Component
         }
     }
 
+    /// <summary>A tap beside what the step points at, which shoots nothing: the player hears and sees why.</summary>
+    public void Refuse()
+    {
+        Refusals++;
+        SoundBase.Play(SoundBase.Error);
+    }
+
     /// <summary>Skips the popup or step that is showing, and the rest of the lesson with it.</summary>
     public void CancelTutorial()
     {
@@ -120,10 +130,14 @@ public sealed partial class Tutorial : Component
     }
 
     /// <summary>Takes the step off the screen, and lets play go on if the step is what holds it.</summary>
-    private void EndStep()
+    /// <param name="fading">The step ends by itself: its words fade, and take a tap meant to dismiss them, which shoots nothing.</param>
+    private void EndStep(bool fading = false)
     {
         StopRoutines();
-        TutorObj.Clear();
+        if (fading)
+            TutorObj.FadeOut(FadeSeconds);
+        else
+            TutorObj.Clear();
         isTutorial = false;
         if (State == GameState.Tutorial)
             State = GameState.Playing;

@@ -38,9 +38,24 @@ public sealed class TutorialOverlay
     public required Node SwapControl { get; init; }
     public required Node SuperSwapButton { get; init; }
 
+    /// <summary>The step is over, and its words are fading.</summary>
+    public bool IsFading { get; private set; }
+
+    /// <summary>Takes a step off the screen but for its words, which fade.</summary>
+    public void FadeOut(float seconds)
+    {
+        foreach (var part in PointerGroup.Children.Where(part => part != Caption))
+            part.Hide();
+        IsFading = true;
+        PointerGroup.FadeTo(0, seconds).Then(Clear);
+    }
+
     /// <summary>Takes a step off the screen.</summary>
     public void Clear()
     {
+        IsFading = false;
+        PointerGroup.StopTweens();
+        PointerGroup.Alpha = 1;
         PointerGroup.Hide();
         BounceHint.Hide();
     }

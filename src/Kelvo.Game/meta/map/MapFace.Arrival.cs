@@ -35,11 +35,17 @@ public sealed partial class MapFace
         {
             Run(openGate(GatesPassed));
             yield return Wait.Seconds(6.5f);
+        }
 
-            // The gift is offered only once, and a sticky page would refuse it.
-            while (Game.KeepPop)
+        // A gift that a closed or dying game did not offer comes on the next visit.
+        if (Settings.GetFlag(SettingKeys.GateGiftOwed))
+        {
+            // The gift is offered only once: it waits for a page that would refuse it or that it would take the place of.
+            while (!PagesAreClear)
                 yield return Wait.Frame;
             popupcontroller.instance.ShowPage(Pages.Gift);
+            if (popupcontroller.instance.currentPage == Pages.Gift)
+                Settings.Delete(SettingKeys.GateGiftOwed);
         }
 
         SoundBase.Play("step");
@@ -47,15 +53,28 @@ public sealed partial class MapFace
         if (AtSectionStart)
             yield break;
 
-        if (LevelsWon == maxlevel)
-            popupcontroller.instance.ShowPage(Pages.ComingSoon);
-        else
+        if (LevelsWon < maxlevel)
+        {
             Run(showpoplevel(justWon));
+            yield break;
+        }
+
+        while (!PagesAreClear)
+            yield return Wait.Frame;
+        popupcontroller.instance.ShowPage(Pages.ComingSoon);
     }
+
+    /// <summary>
+    /// No page or dialog that the player opened is open, and no page is on its way in or out. The pages that the map
+    /// opens of its own accord wait for this, so that they never take the place of one that the player has opened.
+    /// </summary>
+    private static bool PagesAreClear => !popupcontroller.instance.PlayerPageIsOpen && CPanel.uiAnimation <= 0
+        && !Game.KeepPop && !SocialDialog.IsShowing;
 
     private IEnumerator<Wait> openGate(int gate)
     {
         Settings.SetFlag(SettingKeys.Gate(gate));
+        Settings.SetFlag(SettingKeys.GateGiftOwed);
         SoundBase.Play(SoundBase.OpenGate);
         GroupGate.Children[gate].Get<gate>().break_gate();
         yield return Wait.Seconds(1);
@@ -83,6 +102,8 @@ public sealed partial class MapFace
     private IEnumerator<Wait> showpoplevel(bool justWon)
     {
         yield return Wait.Seconds(2);
+        while (!PagesAreClear)
+            yield return Wait.Frame;
         if (justWon)
             Log.Debug($"ShowPopLevel {Game.current_level}");
         TryOpenLevel(Game.current_level);

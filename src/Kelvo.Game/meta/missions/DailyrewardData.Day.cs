@@ -1,6 +1,6 @@
 namespace Kelvo.Game;
 
-// The mission day, which turns at the device's midnight, as the video day does.
+// The mission day, which moves on at the device's midnight and never back.
 public sealed partial class DailyrewardData
 {
     /// <summary>Raised when a new mission day has brought new missions.</summary>
@@ -8,14 +8,18 @@ public sealed partial class DailyrewardData
 
     private static int Today => DateOnly.FromDateTime(App.Current.Clock.DeviceNow).DayNumber;
 
-    /// <summary>Starts a new mission day if the date has changed: what was reached and not claimed is paid, then the
-    /// counters, banners and chests start afresh with six new missions.</summary>
+    /// <summary>Starts a new mission day once the date is later than the stored one: what was reached and not claimed is
+    /// paid, then the counters, banners and chests start afresh with six new missions. A date set back waits until the
+    /// stored day has passed again.</summary>
     public void CheckNewDay()
     {
-        var (stored, today) = (Settings.GetInt(SettingKeys.MissionDay, fallback: Today), Today);
-        Settings.SetInt(SettingKeys.MissionDay, today);
-        if (stored == today)
+        var today = Today;
+        if (!Settings.Has(SettingKeys.MissionDay))
+            Settings.SetInt(SettingKeys.MissionDay, today);
+        if (today <= Settings.GetInt(SettingKeys.MissionDay))
             return;
+
+        Settings.SetInt(SettingKeys.MissionDay, today);
 
         PayWhatWasReached();
         ResetDailyKey();

@@ -7,7 +7,8 @@ public sealed partial class popupcontroller
     public void CloseAll()
     {
         stackPage.Clear();
-        SwitchTo(Pages.Default);
+        stackByPlayer.Clear();
+        SwitchTo(Pages.Default, byPlayer: false);
     }
 
     /// <summary>Play goes on shortly after the page that held it has closed, unless the level has ended meanwhile.</summary>

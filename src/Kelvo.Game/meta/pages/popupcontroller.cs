@@ -4,6 +4,9 @@ namespace Kelvo.Game;
 public sealed partial class popupcontroller : Component
 {
     private readonly Stack<string> stackPage = [];
+
+    /// <summary>For each page of <see cref="stackPage"/>, whether the player opened it.</summary>
+    private readonly Stack<bool> stackByPlayer = [];
     private Dictionary<string, CPanel> dPanels = [];
     private Dictionary<string, HashSet<string>> dPages = [];
     private int pickedShopTab;
@@ -20,6 +23,12 @@ public sealed partial class popupcontroller : Component
 
     public string currentPage { get; private set; } = Pages.Default;
 
+    /// <summary>The page shown was opened by the player, with a click or a key, rather than by the game of itself.</summary>
+    private bool playerOpenedPage;
+
+    /// <summary>A page that the player opened is shown, or lies under the one shown.</summary>
+    public bool PlayerPageIsOpen => playerOpenedPage || stackByPlayer.Contains(true);
+
     public void ShowPage(string p)
     {
         if (!dPanels.ContainsKey(p) || game_controller.current.KeepPop || p == currentPage)
@@ -28,11 +37,18 @@ public sealed partial class popupcontroller : Component
         game_controller.current.KeepPop = p == Pages.LuckyWheel;
 
         // The not-enough-gems page is never returned to, and the page that it leads back to must not lie behind itself.
+        var byPlayer = Input.IsAnsweringClick || Input.WasPressed(Key.Back);
         if (currentPage != Pages.NoCoin)
+        {
             stackPage.Push(currentPage);
+            stackByPlayer.Push(playerOpenedPage);
+        }
         else if (stackPage.TryPeek(out var behind) && behind == p)
+        {
             stackPage.Pop();
-        SwitchTo(p);
+            stackByPlayer.Pop();
+        }
+        SwitchTo(p, byPlayer);
     }
 
     public void PreviousPage()
@@ -43,13 +59,14 @@ public sealed partial class popupcontroller : Component
         if (!stackPage.TryPop(out var page))
             return;
 
+        var byPlayer = stackByPlayer.Pop();
         if (page == Pages.BoostShop)
-            page = Pages.Default;
+            (page, byPlayer) = (Pages.Default, false);
         if (page == currentPage)
             return;
 
         Log.Debug(page);
-        SwitchTo(page);
+        SwitchTo(page, byPlayer);
     }
 
     /// <summary>Opens the not-enough-gems page, even over a sticky page.</summary>
@@ -125,11 +142,11 @@ public sealed partial class popupcontroller : Component
             QuitApp();
     }
 
-    private void SwitchTo(string page)
+    private void SwitchTo(string page, bool byPlayer)
     {
         if (page == Pages.Default && App.Scenes.Name == SceneNames.Game)
             ReturnToLevel();
-        (currentPage, pickedShopTab) = (page, 0);
+        (currentPage, pickedShopTab, playerOpenedPage) = (page, 0, byPlayer && page != Pages.Default);
         foreach (var (name, panel) in dPanels)
         {
             // Read anew for each panel, since showing one may itself open another page.

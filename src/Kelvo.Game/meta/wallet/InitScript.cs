@@ -23,6 +23,22 @@ public sealed partial class InitScript : Component
     /// <summary>Callers test the balance first.</summary>
     public void SpendGems(int count) => Gems -= count;
 
+    /// <summary>Owes the prize of a spin from the moment that it is paid for, so that a spin cut short pays on the next
+    /// start. The spin's price is stored in the same frame.</summary>
+    public void OweWheelPrize(int slice) => Settings.SetInt(SettingKeys.WheelPrizeOwed, slice);
+
+    /// <summary>Grants the wheel's owed prize, if there is one, and counts its spin for the missions.</summary>
+    public void PayWheelPrize()
+    {
+        if (!Settings.Has(SettingKeys.WheelPrizeOwed))
+            return;
+
+        var slice = Settings.GetInt(SettingKeys.WheelPrizeOwed);
+        Settings.Delete(SettingKeys.WheelPrizeOwed);
+        LuckyWheelResult(slice);
+        ConfigManager.instance.Raise(MissionType.Spin);
+    }
+
     /// <summary>Grants a prize of the wheel.</summary>
     public void LuckyWheelResult(int Id_item)
     {
@@ -63,6 +79,19 @@ public sealed partial class InitScript : Component
         LoadLives();
         GiveOneTimeGifts();
         ReloadBoosts();
+    }
+
+    // A spin that a closed or dying game cut short pays here, on the next start, and a rainbow or dragon that a level
+    // ended with in its launcher goes back to its stock.
+    protected override void OnStart()
+    {
+        PayWheelPrize();
+        foreach (var boost in (BoostType[])[BoostType.RainBow, BoostType.Dragon])
+        {
+            if (Settings.GetCount(SettingKeys.Loaded(boost)) is > 0 and var loaded)
+                AddBoost(boost, loaded);
+            Settings.Delete(SettingKeys.Loaded(boost));
+        }
     }
 
     private void GiveOneTimeGifts()

@@ -26,13 +26,14 @@ public sealed partial class PrizeWheel
             popupcontroller.instance.PreviousPage();
     }
 
-    // A spin has been paid for, so one cut short by the end of the scene or the run still pays out.
+    // A spin has been paid for, so one cut short by the end of the scene or the run still pays out; a kill leaves the
+    // prize owed in the store, for the next start.
     protected override void OnHide()
     {
         mIsPlaying = false;
         PopupItem.Root.Hide();
-        if (owed is { } prize)
-            Grant(prize);
+        if (owed is not null)
+            Grant();
     }
 
     private void Collect(int target)
@@ -42,17 +43,16 @@ public sealed partial class PrizeWheel
         Run(LuckyReward(target));
     }
 
-    /// <summary>Pays a prize and counts the spin for its mission, however the spin ended.</summary>
-    private void Grant(int id)
+    /// <summary>Pays the owed prize and counts the spin for its mission, however the spin ended.</summary>
+    private void Grant()
     {
         owed = null;
-        InitScript.Instance.LuckyWheelResult(id);
-        ConfigManager.instance.Raise(MissionType.Spin);
+        InitScript.Instance.PayWheelPrize();
     }
 
     private IEnumerator<Wait> LuckyReward(int id)
     {
-        Grant(id);
+        Grant();
         (PopupItem.Picture.Picture, PopupItem.Amount.Text) = (icons[id], numb_item[id]);
         PopupItem.Fanfare.Hide();
         PopupItem.Root.Show();

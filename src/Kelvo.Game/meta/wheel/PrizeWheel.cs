@@ -63,6 +63,10 @@ public sealed partial class PrizeWheel : MiniGame
         _OnStartSpinning?.Invoke();
         var (index, angle) = GetRandomElement();
         mForceReward = NotForced;
+
+        // Owed in the frame that stores the spin's price, or the mark that a free spin is used.
+        if (_TimeCollectReward >= 0)
+            InitScript.Instance.OweWheelPrize(index);
         Run(DoPlay(index, angle));
     }
 

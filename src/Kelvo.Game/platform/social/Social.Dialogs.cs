@@ -17,18 +17,19 @@ public sealed partial class Social
     public void Share(Story story, Action<SocialResult> done) =>
         Show(dialog => Dialogs!.Share(dialog, story, () => Submit(dialog, "/social/me/shares", story)), done);
 
-    /// <summary>Asks friends to come and play, and tells which of them this player had never asked before.</summary>
+    /// <summary>Asks friends to come and play, and tells which of them this player had never asked before, and the
+    /// server that keeps them: the identity that it reports, or else its address.</summary>
     public void AppRequest(
-        string message, string title, IReadOnlyList<string> to, Action<SocialResult, IReadOnlyList<string>> done)
+        string message, string title, IReadOnlyList<string> to, Action<SocialResult, IReadOnlyList<string>, string> done)
     {
-        IReadOnlyList<string> firstTimes = [];
+        var sent = new Sent([], null);
         Show(
             dialog => Dialogs!.Invite(dialog, title, message, to.Count, () => Submit(
                 dialog,
                 "/social/me/requests",
                 new { title, message, to },
-                reply => firstTimes = reply.As<Sent>()?.FirstTimes ?? [])),
-            result => done(result, result.Succeeded ? firstTimes : []));
+                reply => sent = reply.As<Sent>() ?? sent)),
+            result => done(result, result.Succeeded ? sent.FirstTimes : [], sent.Server ?? OnlineSettings.Current.Server));
     }
 
     private void Submit(SocialDialog dialog, string path, object body, Action<WebReply>? read = null) =>
@@ -38,7 +39,7 @@ public sealed partial class Social
             finish(reply.IsDone() ? null : reply.Reason());
         }));
 
-    private sealed record Sent(string[] FirstTimes);
+    private sealed record Sent(string[] FirstTimes, string? Server);
 
     private void Show(Func<SocialDialog, Node> build, Action<SocialResult> done)
     {

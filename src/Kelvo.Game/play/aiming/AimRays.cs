@@ -22,16 +22,20 @@ public sealed class AimRays(Physics physics)
 
     private readonly List<Hit> hits = [];
 
-    /// <summary>Where the guide first meets something, and where its bounced leg ends; the same point when it has none.</summary>
-    public (Vector2 Bend, Vector2 End) Guide(Vector2 origin, Vector2 direction)
+    /// <summary>Where the guide first meets something, and where its bounced leg ends; the same point when it has none.
+    /// It stops where the shot would stop: at a bubble or the top border, and not at a second wall, at the floor or in
+    /// mid-air where the guide runs out.</summary>
+    public Guideline Guide(Vector2 origin, Vector2 direction)
     {
         if (First(origin, direction, GuideLength) is not { } hit)
-            return (origin + direction * GuideLength, origin + direction * GuideLength);
+            return new(origin + direction * GuideLength, origin + direction * GuideLength, false);
         if (!Reflects(hit))
-            return (hit.Point, hit.Point);
+            return new(hit.Point, hit.Point, Stops(hit));
 
         var onward = Vector2.Reflect(direction, hit.Normal);
-        return (hit.Point, First(hit.Point, onward, GuideLength)?.Point ?? hit.Point + onward * GuideLength);
+        return First(hit.Point, onward, GuideLength) is { } end
+            ? new(hit.Point, end.Point, !Reflects(end) && Stops(end))
+            : new(hit.Point, hit.Point + onward * GuideLength, false);
     }
 
     /// <summary>The shot from a point in a direction, or none when it would end nowhere.</summary>
@@ -70,6 +74,11 @@ public sealed class AimRays(Physics physics)
 
     private static bool Reflects(Hit hit) => hit.Node.Tag is Tags.Reflex or Tags.Bumper;
 
+    private static bool Stops(Hit hit) => hit.Node.Layer == Layers.Ball || hit.Node.Name == TopBorder;
+
     private Hit? First(Vector2 from, Vector2 direction, float length) =>
         physics.Sweep(from, from + direction * length, Reach, Layers.ObstacleMask, hits).Count > 0 ? hits[0] : null;
 }
+
+/// <summary>The guide of an aim: where it bends and where it ends, and whether the shot stops at that end.</summary>
+public readonly record struct Guideline(Vector2 Bend, Vector2 End, bool Stops);

@@ -19,14 +19,16 @@ public sealed class GuideDots
     }
 
     /// <summary>Lays the dots along a guide, with at most some of them on its bounced leg.</summary>
-    public void GeneratePositionsPoints(Vector2 origin, (Vector2 Bend, Vector2 End) guide, int bouncedDots)
+    public void GeneratePositionsPoints(Vector2 origin, Guideline guide, int bouncedDots)
     {
         shown = true;
         if (mainscript.Instance.boxCatapult.Busy is { } waiting)
             col = ColourOf(waiting.Tag);
+        var bends = guide.Bend != guide.End;
+
         // A bend is marked by the first dot of the bounced leg.
-        Lay(pointers, pointers.Length, origin, guide.Bend, endsGuide: guide.Bend == guide.End);
-        Lay(pointers1, bouncedDots, guide.Bend, guide.End, endsGuide: true);
+        Lay(pointers, pointers.Length, origin, guide.Bend, stops: !bends && guide.Stops);
+        Lay(pointers1, bends ? bouncedDots : 0, guide.Bend, guide.End, stops: guide.Stops);
     }
 
     public void HidePoints()
@@ -50,21 +52,21 @@ public sealed class GuideDots
         _ => Colour.White,
     };
 
-    // The leg that ends the guide shows its last dot on the end itself, so that the guide ends where the shot will
-    // stop: when its dots fall short of the end, the last of them waits there, apart from the others. The other dots
-    // crawl to the next place along. On a leg that ends at a bend, the last place, having no next one to crawl to,
-    // stays hidden, as the bounced leg's first dot marks the bend.
-    private void Lay(LinePoint[] dots, int most, Vector2 from, Vector2 to, bool endsGuide)
+    // A leg whose dots reach where the shot stops shows its last dot on that stop, apart from the others, which crawl
+    // each to the next place along. A leg whose dots fall short of its end shows them all, crawling on; one that ends
+    // at a bend, at a second wall or where the guide runs out keeps its last place hidden, so that no dot there looks
+    // like a stop. The bend is marked by the bounced leg's first dot.
+    private void Lay(LinePoint[] dots, int most, Vector2 from, Vector2 to, bool stops)
     {
         var places = (int)MathF.Ceiling(Vector2.Distance(from, to) / spacing);
-        var ends = endsGuide && most > 0;
-        var count = ends ? Math.Min(places, most) : Math.Min(places, most) - 1;
+        var reaches = places <= most;
+        var count = !reaches ? most : stops ? places : places - 1;
         var step = (to - from).Unit() * spacing;
         for (var i = 0; i < dots.Length; i++)
         {
             if (i >= count)
                 dots[i].Node.Hide();
-            else if (ends && i == count - 1)
+            else if (reaches && stops && i == count - 1)
                 dots[i].Place(to, to, col);
             else
                 dots[i].Place(from + step * i, from + step * (i + 1), col);

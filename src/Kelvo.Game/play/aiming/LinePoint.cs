@@ -1,7 +1,7 @@
 namespace Kelvo.Game;
 
-/// <summary>One guide dot. It crawls to the next dot's place and starts over, so that the line seems to flow; the dot at
-/// the guide's end stays put.</summary>
+/// <summary>One guide dot. It crawls to the next dot's place and starts over, so that the line seems to flow; the dot on
+/// the shot's stop stays put.</summary>
 public sealed class LinePoint(Sprite sprite) : Component
 {
     private const float speed = 2;

@@ -8,6 +8,9 @@ public sealed partial class ball
     private const float SplitSecondsPerPoint = 0.25f;
     private const int MostContacts = 20;
 
+    /// <summary>How much farther than a planned stop a bubble may be from what it touches there.</summary>
+    private const float TouchSlack = 0.02f;
+
     private int numbcollision;
 
     /// <summary>The main shot's move is settled when its flight ends, however it ends.</summary>
@@ -15,6 +18,8 @@ public sealed partial class ball
 
     /// <summary>Where the flying bubble was a frame ago.</summary>
     private Vector2 lastPosition;
+
+    private AimRays Rays => field ??= new AimRays(Physics);
 
     /// <summary>The bubble stands ready in the firing slot.</summary>
     public bool newBall { get; internal set; }
@@ -38,6 +43,7 @@ public sealed partial class ball
             return;
 
         newBall = false;
+        UseUp();
         SoundBase.Play(Random.Pick(SoundBase.pushBall));
         Level.BeginShot(this);
         owesMove = true;
@@ -57,10 +63,20 @@ public sealed partial class ball
         }
 
         Launch();
+        Fly(shot);
+    }
+
+    private void Fly(Shot shot)
+    {
         if (shot.reflect)
+        {
             MoveToPoint(shot, 0);
-        else
-            Node.MoveTo(shot.point1, Vector2.Distance(Position, shot.point1) / StraightSpeed).Then(() => OnTriggerFunction(shot));
+            return;
+        }
+
+        var heading = (shot.point1 - Position).Unit();
+        Node.MoveTo(shot.point1, Vector2.Distance(Position, shot.point1) / StraightSpeed)
+            .Then(() => OnTriggerFunction(shot, heading));
     }
 
     private void Launch()
@@ -94,7 +110,7 @@ public sealed partial class ball
         {
             if (currentPoint == shot.myPath.Count - 1)
             {
-                OnTriggerFunction(shot);
+                OnTriggerFunction(shot, (point - shot.myPath[currentPoint - 1]).Unit());
                 return;
             }
 
@@ -105,13 +121,41 @@ public sealed partial class ball
         });
     }
 
-    /// <summary>The main shot has arrived. It is free when what it was aimed at has gone meanwhile.</summary>
-    private void OnTriggerFunction(Shot shot)
+    /// <summary>
+    /// The main shot has arrived where it was aimed. Should what it was to stop at have gone meanwhile, popped, fallen or
+    /// moved with the field, it stops at whatever it touches here, or else flies on along its way until it touches what
+    /// is there now, and lands as any shot. The floor stays where it is, and a shot aimed at it leaves by it.
+    /// </summary>
+    private void OnTriggerFunction(Shot shot, Vector2 heading)
     {
-        var other = shot.go1.OrNone();
-        SettleMove(spent: other is not null);
-        OnTriggerBall(other);
+        var touching = TouchingHere();
+        if (shot.go1.Tag == Tags.Bottom || touching.Contains(shot.go1))
+        {
+            SettleMove(spent: true);
+            OnTriggerBall(shot.go1);
+        }
+        else if (touching.FirstOrDefault() is { } there)
+        {
+            Touch(there);
+        }
+        else if (Rays.DrawFunction(Position, heading) is { } onward)
+        {
+            Fly(onward);
+        }
+        else
+        {
+            SettleMove(spent: false);
+            OnTriggerBall(null);
+        }
     }
+
+    /// <summary>What a shot would stop at that the bubble touches where it is, the nearest first.</summary>
+    private List<Node> TouchingHere() =>
+    [
+        .. Physics.Overlap(Position, AimRays.Reach + TouchSlack, Layers.ObstacleMask, [])
+            .Where(node => node.Name == AimRays.TopBorder || node.Find<ball>() is { InField: true, Tag: not Tags.Bumper })
+            .OrderBy(node => Vector2.Distance(node.Position, Position)),
+    ];
 
     /// <summary>The flight has ended where the aim did, at what it was aimed at.</summary>
     private void OnTriggerBall(Node? other)

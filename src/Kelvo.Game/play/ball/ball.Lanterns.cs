@@ -50,6 +50,9 @@ public sealed partial class ball
             TakeBack();
             initball(boostType == BoostType.RainBow ? BallColor.rainbow : BallColor.dragon);
             paidWith = boostType;
+
+            // Saved with the spent stock, so that a level that ends before the shot gives it back on the next start.
+            Settings.AddCount(SettingKeys.Loaded(boostType), 1);
         }
         else if (boostType <= BoostType.YellowBallBoost)
         {
@@ -73,8 +76,17 @@ public sealed partial class ball
 
         if (paidWith is { } stock)
             InitScript.Instance.AddBoost(stock, 1);
-        (paidWith, arrayBoost) = (null, Lanterns.None);
+        UseUp();
+        arrayBoost = Lanterns.None;
         initball(LastColor.IsPlain() ? LastColor : creatorBall.Instance.RandomLevelColour());
+    }
+
+    /// <summary>The stock no longer owes the rainbow or dragon that this bubble came out of: it was shot or given back.</summary>
+    private void UseUp()
+    {
+        if (paidWith is { } stock)
+            Settings.AddCount(SettingKeys.Loaded(stock), -1);
+        paidWith = null;
     }
 
     /// <summary>Dresses an extra bubble of a split shot like the bubble that split.</summary>

@@ -44,7 +44,8 @@ public sealed partial class mainscript : Component
     /// <summary>No shot, pop, clear, fall, scroll, cycle or pickup is under way.</summary>
     public bool IsSettled => newBall is null && !HasShotInAir && !underWay.Exists(static routine => routine.IsRunning);
 
-    private bool TargetReached => LevelData.target_num <= TargetCounter2;
+    /// <summary>Enough babies are rescued to win.</summary>
+    public bool TargetReached => LevelData.target_num <= TargetCounter2;
 
     /// <summary>Counts a routine as under way for <see cref="IsSettled"/> until it ends.</summary>
     public Routine Track(Routine routine)

@@ -30,14 +30,15 @@ public sealed partial class FB_Controller
             return;
         }
 
-        Social.AppRequest("Great game, Join me now!", "Invite Friends", recipients, (result, firstTimes) =>
+        Social.AppRequest("Great game, Join me now!", "Invite Friends", recipients, (result, firstTimes, server) =>
         {
             if (!result.Succeeded)
                 return;
 
-            // A friend pays once on this device too, whichever of the player's accounts asks them.
-            var server = OnlineSettings.Current.Server;
-            var unpaid = firstTimes.Where(friend => !Settings.GetFlag(SettingKeys.Invited(server, friend))).ToList();
+            // A friend pays once on this device too, whichever of the player's accounts asks them, and however the
+            // server's address is spelt. Friends paid for before servers named themselves are kept by that address.
+            var unpaid = firstTimes.Where(friend => !Settings.GetFlag(SettingKeys.Invited(server, friend))
+                && !Settings.GetFlag(SettingKeys.Invited(OnlineSettings.Current.Server, friend))).ToList();
             if (unpaid.Count == 0)
             {
                 ShortNotice.Say(AskedBefore);

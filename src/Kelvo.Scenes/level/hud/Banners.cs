@@ -67,8 +67,10 @@ public static class Banners
     private static Node Banner(string name, Animation clip, Node actor, params Node[] content) =>
         Band(actor, content).Called(name).With(ClipPlayer.Once(clip), new banner_animation()).Hidden();
 
+    /// <summary>A band across the view. A press on it is no shot.</summary>
     private static Node Band(Node actor, Node[] content) =>
-        new Node("", Sprite.Of(Cloth()).Called("Cloth"), new Node("Cast", actor, new Node("", content).At(80, 0))).At(0, -70);
+        new Node("", Sprite.Of(Cloth()).Called("Cloth"), new Node("Cast", actor, new Node("", content).At(80, 0)))
+            .With(new Control(Rect.Centred(740, BandHeight))).At(0, -70);
 
     private static Animation Passing(float seconds) => Crossing(seconds).Raising(nameof(banner_animation.hideBaner), seconds);
 

@@ -35,8 +35,9 @@ public static class LessonOverlay
             [BoostType.YellowBallBoost] = Pointer(() => Tutorial.Instance.ClickBtn4()),
         };
         Node[] pointers = [pointer, board, .. combo.Values];
-        var shade = new Node("Shade")
-            .With(new Spotlight([.. pointers.Select(each => each.Named(Tap))]), new Control(Rect.Everything));
+        var shade = new Node("Shade").With(
+            new Spotlight([.. pointers.Select(each => each.Named(Tap))]),
+            new Button(Rect.Everything, () => Tutorial.Instance.Refuse()) { Squashes = false });
         var group = new Node("Step",
             shade.Hidden(),
             Caption(out var text).At(0, -112).As(out var caption),
@@ -68,7 +69,7 @@ public static class LessonOverlay
     private static Node Caption(out Label text) => Speech(696, 118, null,
             Sprite.Of("art/characters/avatar-blue", 0.84f).At(-284, 3),
             Text("", Styles.Heading with { Size = 30, Wraps = true, Width = 550, Height = 84 }).Holding(out text).At(46, 3))
-        .With(new Control(Rect.Centred(696, 118))).PoppingIn();
+        .With(new Control(Rect.Centred(696, 118)), Refused(1.08f)).PoppingIn();
 
     /// <summary>A framed picture that stands on the caption.</summary>
     private static Node Hint(params Node[] content) =>
@@ -88,9 +89,12 @@ public static class LessonOverlay
         var arrow = Sprite.Of("art/effects/arrow", 1.2f).Scaled(-1, 1).With(ClipPlayer.Looping(nudge));
         var ring = Sprite.Of("art/effects/ring", 1, Palette.Gold).With(ClipPlayer.Looping(ripple));
         return new Node("Pointer",
-            new Node("Arrow", arrow).With(new Button(Rect.Centred(110, 80), tapped)).At(50, 0),
+            new Node("Arrow", arrow).With(new Button(Rect.Centred(110, 80), tapped), Refused(1.35f)).At(50, 0),
             new Node(Tap, ring).With(target).At(-Gap, 0)).Hidden();
     }
+
+    /// <summary>Swells at each tap that the step refuses, towards what it asks for.</summary>
+    private static Reaction Refused(float scale) => Reaction.Swell(() => Tutorial.Instance.Refusals, scale);
 
     /// <summary>A trail of arrows that light up one after another along a bank shot.</summary>
     private static Node BounceHint()

@@ -66,6 +66,28 @@ public class EndingTests
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_ten_moves_warning_waits_for_its_shot_to_play_out_and_never_comes_with_a_win(int target, bool warned)
+    {
+        using var game = TestGame.InLevel(OneBaby, moves: 11, target: target);
+        var (shown, early) = (false, false);
+        game.Game.App.Mixer.Played += sound => shown |= sound == SoundBase.pop_preOuOfMove;
+        game.Game.Stepped += () =>
+        {
+            var showing = game.Game.Shows("Aim well!");
+            early |= showing && !shown && !game.Level.IsSettled;
+            shown |= showing;
+        };
+
+        game.ShootAt(1, 5);
+        game.Game.RunUntil(() => game.Page == Pages.MenuComplete || game.Level.IsSettled && game.Moves == 10);
+        game.Game.Run(3);
+
+        Assert.Equal((warned, false), (shown, early));
+    }
+
+    [Theory]
     [InlineData(0, 3, 2, 3)]
     [InlineData(1, 3, 3, 3)]
     public void A_win_gives_back_only_the_life_that_entering_cost(int unlimitedHours, int lives, int inLevel, int afterWin)

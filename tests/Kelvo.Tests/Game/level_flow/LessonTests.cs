@@ -41,11 +41,12 @@ public class LessonTests
         Assert.Equal(LevelData.MaxAmount - (level == 20 ? 0 : 1), LevelData.LimitAmount);
     }
 
+    /// <param name="end">A tap, five seconds, or a tap on its words as it ends by itself, which a newcomer makes to dismiss it.</param>
     [Theory]
-    [InlineData(6, BallColor.item_fire, true)]
-    [InlineData(9, BallColor.item_tree, false)]
-    [InlineData(16, BallColor.item_water, true)]
-    public void A_board_step_lights_its_lantern_until_a_tap_or_for_five_seconds(int level, BallColor lantern, bool taps)
+    [InlineData(6, BallColor.item_fire, "tap on its words as it ends")]
+    [InlineData(9, BallColor.item_tree, "time")]
+    [InlineData(16, BallColor.item_water, "tap")]
+    public void A_board_step_lights_its_lantern_until_a_tap_or_for_five_seconds(int level, BallColor lantern, string end)
     {
         using var game = Enter(level);
         var lit = game.Find(LessonOverlay.Tap).Position;
@@ -53,14 +54,44 @@ public class LessonTests
         Assert.Contains(mainscript.Instance.FieldBubbles,
             each => each.maincolor == lantern && (each.Position - lit).Length() < 0.05f);
 
-        if (taps)
+        if (end == "tap")
+        {
             game.ClickAt(Ahead);
-        else
+        }
+        else if (end == "time")
+        {
             game.Run(4);
-        game.Run(0.3f);
+        }
+        else
+        {
+            game.RunUntil(() => !Tutorial.Instance.StepIsRunning);
+            game.ClickAt(Tutorial.Instance.TutorObj.tuto.Node.Position);
+        }
+        game.Run(0.5f);
 
         AssertPlayGoesOn(game);
         Assert.Equal(LevelData.MaxAmount, LevelData.LimitAmount);
+    }
+
+    [Fact]
+    public void Taps_beside_what_a_step_points_at_are_refused_with_a_buzz_and_a_nudge()
+    {
+        using var game = Enter(5);
+        game.ShootAt(Ahead);
+        game.RunUntil(() => Tutorial.Instance.StepIsRunning);
+        Assert.True(game.Shows("Tap the firecracker to get boost items"));
+        var (buzzes, arrow, nudged) = (0, game.Find("Arrow"), false);
+        game.App.Mixer.Played += sound => buzzes += sound == SoundBase.Error ? 1 : 0;
+        game.Stepped += () => nudged |= arrow.Scale.X > 1.2f;
+
+        for (var tap = 0; tap < 5; tap++)
+        {
+            game.ClickAt(Ahead);
+            game.Run(0.4f);
+        }
+
+        Assert.Equal((5, true, LevelData.MaxAmount - 1), (buzzes, nudged, LevelData.LimitAmount));
+        Assert.True(Tutorial.Instance.StepIsRunning);
     }
 
     [Fact]

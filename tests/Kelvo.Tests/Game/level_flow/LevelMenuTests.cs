@@ -230,6 +230,42 @@ public class LevelMenuTests
         Assert.False(game.Game.Find("Use Dragon").FindNamed("Resting")!.IsActive);
     }
 
+    /// <param name="shown">The ten-moves banner, the notice of a completed mission, or the line that says why a control can do nothing.</param>
+    [Theory]
+    [InlineData("PreOutOfMoves")]
+    [InlineData("Notice")]
+    [InlineData("ShortNotice")]
+    public void A_click_on_a_passing_banner_or_notice_shoots_nothing(string shown)
+    {
+        using var game = TestGame.InLevel("B B B B B R r B B B B B", moves: 11, target: 2);
+        Node shows;
+        if (shown == "PreOutOfMoves")
+        {
+            game.Play(1, 5);
+            game.Game.RunUntil(() => game.Game.Shows("Aim well!"));
+            shows = game.Game.Find(shown);
+        }
+        else
+        {
+            if (shown == "Notice")
+                PopupNotify1.instance.ShowNotify();
+            else
+                ShortNotice.Say("Not now");
+            game.Game.Run(0.7f);
+            shows = game.Game.Find(shown).Children[0];
+        }
+
+        var (moves, at) = (game.Moves, shows.Position);
+        game.Game.ClickAt(at);
+        game.Game.Run(0.5f);
+        Assert.Equal((moves, null), (game.Moves, game.Level.newBall));
+
+        game.Game.RunUntil(() => !shows.IsActive, seconds: 10);
+        game.Game.ClickAt(at);
+        game.RunUntilSettled();
+        Assert.Equal(moves - 1, game.Moves);
+    }
+
     [Fact]
     public void What_has_run_out_is_sold_and_play_goes_on_whether_or_not_the_gems_suffice()
     {

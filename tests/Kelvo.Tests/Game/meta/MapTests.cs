@@ -36,6 +36,20 @@ public class MapTests
     }
 
     [Fact]
+    public void A_page_that_the_player_opens_keeps_the_level_page_waiting_until_it_closes()
+    {
+        using var game = Start(Saves.Won(3));
+        Return(game, fromWinning: 3);
+
+        game.Click("Missions");
+        Assert.False(game.TryRunUntil(() => Page != Pages.Missions, seconds: 8));
+        game.Click("Close");
+
+        game.RunUntil(() => Page == Pages.MenuPlay, seconds: 2);
+        Assert.True(game.Shows("Level 4"));
+    }
+
+    [Fact]
     public void A_button_opens_its_own_level_unless_that_would_skip_one()
     {
         using var game = Start(Saves.Won(5) + Saves.With(SettingKeys.Stars(3), 1) + Saves.With(SettingKeys.Stars(6), 3));

@@ -3,7 +3,7 @@ namespace Kelvo.Tests;
 public class MissionTests
 {
     /// <summary>Spin 3 times, 10 red, win 5, rescue 30; 20 red; play for 30 minutes.</summary>
-    private static readonly Action<SettingsStore> Picked = Saves.Won(3, gems: 0) + (settings =>
+    internal static readonly Action<SettingsStore> Picked = Saves.Won(3, gems: 0) + (settings =>
     {
         foreach (var (slot, id) in new[] { 0, 8, 16, 19 }.Index())
             settings.SetInt(SettingKeys.EasyMission(slot), id);
@@ -167,6 +167,27 @@ public class MissionTests
         game.LoadMap();
         game.Run(1);
         Assert.Equal((70, false), (InitScript.Instance.Gems, game.Shows("Collect")));
+    }
+
+    [Fact]
+    public void A_date_turned_back_and_forth_starts_a_mission_day_only_once_it_is_later_than_the_stored_one()
+    {
+        using var game = new HeadlessGame(Picked + Saves.With("timesSpin_", 2));
+        game.OpenMap();
+        var (today, days) = (game.App.Clock.DeviceNow, 0);
+        DailyrewardData.instance.Renewed += () => days++;
+
+        // The player's clock: a day back, today, three back, tomorrow, today, tomorrow again, the day after.
+        int[] moves = [-1, 0, -3, 1, 0, 1, 2];
+        var started = moves.Select(move =>
+        {
+            game.Time.SetDeviceClock(today.AddDays(move));
+            game.Run(1);
+            return days;
+        });
+
+        Assert.Equal([0, 0, 0, 1, 1, 1, 2], started);
+        Assert.Equal(0, ConfigManager.instance.TimesSpin);
     }
 
     [Fact]

@@ -33,18 +33,58 @@ public class FlightTests
     [InlineData(-0.5f, true)]
     public void A_shot_that_grazes_a_bubble_stops_at_it_where_the_guide_ends(float aside, bool banked)
     {
-        // The ordinary guide: its bounced leg is too short to reach the stop, so its last dot waits there.
+        // The ordinary guide's bounced leg falls short of the foot; the longer one reaches it.
         using var game = TestGame.InLevel(Column);
+        if (banked)
+            game.UseBooster(BoostType.ShowMoreWay);
         var foot = game.Cell(6, 5);
         var launcher = HowToDrawLine.Instance.drawLine.Node.Position;
 
         // A bank shot aims at the foot's mirror image in the right wall.
         var mirrored = banked ? foot.Position with { X = 2 * Bank - foot.Position.X } : foot.Position;
-        var (shot, fromGuide) = Follow(game, launcher + Passing(mirrored - launcher, banked ? -aside : aside));
+        var (shot, fromGuide) = Follow(game, launcher + Passing(mirrored - launcher, banked ? -aside : aside), out _);
 
         Assert.True(shot.InField);
         Assert.Contains(foot, shot.mesh!.Neighbours);
-        Assert.InRange(fromGuide, 0, WithinACell);
+        Assert.InRange(fromGuide!.Value, 0, WithinACell);
+    }
+
+    [Theory]
+    [InlineData(false, 4, false)]
+    [InlineData(true, 15, true)]
+    public void The_bounced_leg_marks_the_stop_only_where_its_dots_reach_it(bool longerGuide, int bouncedDots, bool marked)
+    {
+        // A bank shot off the right wall into the far left of the top row.
+        using var game = TestGame.InLevel(Top);
+        if (longerGuide)
+            game.UseBooster(BoostType.ShowMoreWay);
+        var target = game.Cell(1, 1).Position;
+
+        var (shot, fromGuide) = Follow(game, target with { X = 2 * Bank - target.X }, out var bounced);
+
+        Assert.Equal((bouncedDots, marked), (bounced, fromGuide is not null));
+        Assert.True(shot.InField && shot.mesh!.Row <= 1);
+        if (marked)
+            Assert.InRange(fromGuide!.Value, 0, WithinACell);
+    }
+
+    [Theory]
+    [InlineData(". . . . . . . . . . . B", 32, false)]
+    [InlineData(". . . . . . . . . . . B", 32, true)]
+    [InlineData("B B B B B B B B B B B B", 90, false)]
+    public void No_dot_is_set_apart_where_the_shot_goes_on(string field, float degrees, bool longerGuide)
+    {
+        // Far from the launcher, a flat bank crosses to the other wall, where the guide ends; straight up, the guide runs
+        // out in mid-air.
+        using var game = TestGame.InLevel(field);
+        if (longerGuide)
+            game.UseBooster(BoostType.ShowMoreWay);
+        TestGame.LiftField(12);
+        var launcher = HowToDrawLine.Instance.drawLine.Node.Position;
+
+        var (_, fromGuide) = Follow(game, launcher + Maths.Direction(degrees), out _);
+
+        Assert.Null(fromGuide);
     }
 
     [Theory]
@@ -61,8 +101,8 @@ public class FlightTests
             for (var i = 0; i < 6; i++)
             {
                 var launcher = HowToDrawLine.Instance.drawLine.Node.Position;
-                var (shot, fromGuide) = Follow(game, launcher + Maths.Direction(random.Between(40, 140)));
-                if (shot.mesh is not null)
+                var (shot, fromGuide) = Follow(game, launcher + Maths.Direction(random.Between(40, 140)), out _);
+                if (shot.mesh is not null && fromGuide is not null)
                     Assert.True(fromGuide < WithinACell, $"seed {seed}, shot {i}: {fromGuide} at {shot.mesh.Row}, {shot.mesh.Column}");
             }
         }
@@ -79,6 +119,32 @@ public class FlightTests
         StopsTouching(game, shot, newcomer);
 
         Assert.Equal((2, 29), (shot.mesh!.Row, game.Moves));
+    }
+
+    [Theory]
+    [InlineData(false, " . . . . . R . . . . .", 1)]
+    [InlineData(true, " . . . . . R . . . . .", 1)]
+    [InlineData(false, " . . . . B reaction_0 . . . . .\n. . . . . R . . . . . .", -1)]
+    public void A_shot_whose_stop_goes_in_its_flight_flies_on_to_what_is_there(bool pops, string below, int landsInRow)
+    {
+        // Quick play: the bubble aimed at falls or pops away while the shot flies. The shot goes on along its way, and
+        // lands at the top row; or a bumper turns it down, and it leaves by the floor.
+        using var game = TestGame.InLevel(Top + "\n" + below);
+        var (shot, aimedAt) = (game.Loaded, below.Contains('B') ? game.Cell(2, 5) : game.Cell(1, 5));
+        var stop = aimedAt.Busy!;
+        game.Game.ShootAt(stop.Position with { X = HowToDrawLine.Instance.drawLine.Node.Position.X });
+        game.Game.Step(3);
+        Assert.True(shot.setTarget);
+
+        if (pops)
+            stop.DestroySingle();
+        else
+            stop.StartFall();
+        game.RunUntilSettled();
+
+        Assert.Equal(29, game.Moves);
+        Assert.Equal(landsInRow, shot.InField ? shot.mesh!.Row : -1);
+        Assert.Equal(landsInRow < 0, shot.Destroyed);
     }
 
     [Fact]
@@ -148,19 +214,25 @@ public class FlightTests
         Assert.Equal((true, false, 10, 29), (shot.Destroyed, shot.InField, walls, game.Moves));
     }
 
-    /// <summary>Holds an aim, then lets go. Answers the shot and how far from the centre of its cell the guide's last dot
-    /// was shown.</summary>
-    private static (ball Shot, float FromGuide) Follow(TestGame game, Vector2 aim)
+    /// <summary>Holds an aim, then lets go. Answers the shot and how far from the centre of its cell the guide's stop, the
+    /// dot that stays still while the others crawl, was shown; none when no dot stood still. Also counts the dots shown on
+    /// the bounced leg.</summary>
+    private static (ball Shot, float? FromGuide) Follow(TestGame game, Vector2 aim, out int bounced)
     {
         var (shot, field) = (game.Loaded, creatorBall.Instance.Meshes);
         var dots = HowToDrawLine.Instance.drawLine.Node.Children;
         game.Game.PressAt(game.Game.PointerFor(aim));
         game.Game.Step(16);
-        var end = dots.Last(dot => dot.IsShown).Position - field.Position;
+        var before = dots.Select(dot => dot.Position).ToList();
+        game.Game.Step();
+        var stop = dots.Where((dot, i) => dot.IsShown && dot.Position == before[i]).Select(dot => dot.Position - field.Position)
+            .ToList();
+        bounced = dots.Skip(dots.Count() / 2).Count(dot => dot.IsShown);
+        Assert.True(stop.Count <= 1);
 
         game.Game.Release();
         game.RunUntilSettled();
-        return (shot, Vector2.Distance(end, shot.Position - field.Position));
+        return (shot, stop.Count == 0 ? null : Vector2.Distance(stop[0], shot.Position - field.Position));
     }
 
     /// <summary>Follows a flight to its stop, which must be against the newcomer, and the bubble into a cell beside it.</summary>

@@ -2,8 +2,11 @@ namespace Kelvo.Tools;
 
 /// <summary>Writes level files: draws a level, has the bot try it, and draws it again until it plays well.</summary>
 /// <param name="runs">How many runs of the bot tune an ordinary level.</param>
-public sealed class Maker(LevelFolder folder, int seed, int runs)
+public sealed class Maker(LevelFolder folder, int seed, int runs = Maker.UsualRuns)
 {
+    /// <summary>The runs that tune an ordinary level, unless the command is told otherwise.</summary>
+    public const int UsualRuns = 32;
+
     private const int MostDrafts = 80;
     private const int MostExtraRows = 6;
     private const int TrialRuns = 3;
@@ -41,11 +44,14 @@ public sealed class Maker(LevelFolder folder, int seed, int runs)
     /// <summary>Writes levels with new moves and stars, and their layouts as they are. Answers what went wrong.</summary>
     public List<string> Tune(IReadOnlyList<LevelPlan> levels)
     {
-        var tuned = Work.InParallel("Tuning levels", levels, level => new Tuner(level).Play(RunsFor(level)).Tuned());
+        var tuned = Work.InParallel("Tuning levels", levels, Retuned);
         tuned.OfType<LevelPlan>().ToList().ForEach(folder.Write);
         var hopeless = levels.Where((_, i) => tuned[i] is null);
         return [.. hopeless.Select(level => $"Level {level.Number} is lost too often, however many moves it has.")];
     }
+
+    /// <summary>The level as tuning would write it; none when no limit wins its share of the runs.</summary>
+    public LevelPlan? Retuned(LevelPlan level) => new Tuner(level).Play(RunsFor(level)).Tuned();
 
     private (Draft Draft, LevelPlan? Level) Develop(Draft draft, HashSet<string> taken)
     {

@@ -12,8 +12,11 @@ public sealed class Tuner(LevelPlan level)
     /// <summary>A star's score is at most this share of the next one's, which keeps their marks apart on the bar.</summary>
     private const double StarGap = 0.8;
 
-    /// <summary>A newcomer gets this many times the moves of the bot's worst run.</summary>
+    /// <summary>A newcomer gets this many times the moves of a run that needed more than most.</summary>
     private const double OpeningSlack = 1.35;
+
+    /// <summary>That run is the one at this share of the wins, so that one unlucky run cannot set a newcomer's limit.</summary>
+    private const double OpeningShare = 0.9;
 
     /// <summary>Counted moves make the bot play a little worse than its runs with moves to spare: one more makes up for it.</summary>
     private const int LimitSpare = 1;
@@ -51,10 +54,10 @@ public sealed class Tuner(LevelPlan level)
         if (Needs.Count < wanted)
             return null;
 
-        var (slack, spare, fewest) = level.Number <= Curriculum.Opening
-            ? (OpeningSlack, 0, FewestOpeningMoves)
-            : (1, LimitSpare, FewestMoves);
-        var moves = Math.Max(fewest, (int)Math.Ceiling(Needs[wanted - 1] * slack) + spare);
+        var (need, slack, spare, fewest) = level.Number <= Curriculum.Opening
+            ? (Quantile(Needs, OpeningShare), OpeningSlack, 0, FewestOpeningMoves)
+            : (Needs[wanted - 1], 1, LimitSpare, FewestMoves);
+        var moves = Math.Max(fewest, (int)Math.Ceiling(need * slack) + spare);
         var scores = runs.Where(run => run.Won && run.MovesNeeded <= moves)
             .Select(run => run.Score - (AmpleMoves - moves) * ball.BonusShotPoints).Order().ToList();
         var one = Hundreds(BabyPoints + LeastPointsPerBubble * level.Field.Cells.Count);
