@@ -38,7 +38,6 @@ public static class Work
         return results;
     }
 
-    /// <summary>Prints the failures and a command's closing line, and gives its exit code.</summary>
     /// <summary>The most resident memory that this process has held, in megabytes.</summary>
     public static double PeakResidentMegabytes()
     {
@@ -46,6 +45,7 @@ public static class Work
         return process.PeakWorkingSet64 / (double)(1 << 20);
     }
 
+    /// <summary>Prints the failures and a command's closing line, and gives its exit code.</summary>
     public static int Conclude(string result, IReadOnlyCollection<string> failures)
     {
         foreach (var failure in failures)
