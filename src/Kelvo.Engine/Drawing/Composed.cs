@@ -11,22 +11,37 @@ namespace Kelvo.Engine;
 /// <remarks>
 /// The bitmaps share a few large sheets, whose pixels are painted over in place: keeping a new pose allocates nothing, so
 /// a still scene makes no garbage. That is sound only where pixels are read straight from memory, as on the CPU. The
-/// sheets have a budget: when all are full, the one that has gone longest unused is painted over. A scene whose loops
-/// take more than the budget would wear such an order out, as each pose would be painted over just before it came round
-/// again; there, what is kept stays kept, and the newest of the sheets is painted over time and again for the rest.
+/// sheets have a budget. When all are full, a sheet that has gone unused a while, or whose drawings are mostly let go,
+/// as a costume's when it is taken off, is painted over; while every sheet is in use, what is kept stays kept and the
+/// rest is drawn piece by piece, as a scene whose loops take more than the budget would otherwise paint over each pose
+/// just before it came round again. Sheets that the scene before alone used are given back a few seconds into the next.
 /// </remarks>
 internal sealed class Composed : IDisposable, IThreadPoolWorkItem
 {
     private const int Side = 1024;
 
-    /// <summary>The sheets' budget, at 4 MB each: a title screen's loops would take 160 MB, more than memory can spare.</summary>
-    private const int MostSheets = 10;
+    /// <summary>
+    /// The budget of sheets for characters' poses, at 4 MB each: room for most of the title screen's loops in one
+    /// costume, of the 160 MB that all its costumes would take.
+    /// </summary>
+    private const int MostPoseSheets = 10;
+
+    /// <summary>
+    /// The budget for single pictures, such as flares and sparks, apart: one of them costs little to draw as it is, and
+    /// would otherwise crowd out the poses, which cost much.
+    /// </summary>
+    private const int MostPictureSheets = 2;
+
+    private const int MostSheets = MostPoseSheets + MostPictureSheets;
 
     /// <summary>
     /// A sheet used within this many frames, longer than any loop of poses, may still show what it holds again, unless it
     /// has gone unused since the scene changed.
     /// </summary>
     private const int InUseFrames = 600;
+
+    /// <summary>So long into a new scene, the sheets that only the scene before used are given back.</summary>
+    private const int ReleaseFrames = 300;
 
     /// <summary>The most drawings that may have been seen once and not kept, before all are forgotten.</summary>
     private const int MostSeen = 4096;
@@ -44,10 +59,8 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
     private readonly Painter composer;
     private long frame;
 
-    /// <summary>The sheet that drawings were last put on, which is never the one painted over.</summary>
-    private int filling;
-
     private long sceneBegan;
+    private bool released = true;
 
     public Composed(Bakery bakery)
     {
@@ -70,7 +83,7 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
             if (whenSeenAgain && FirstSight((key, scale)))
                 return null;
 
-            if (Compose(scale, pixelScale, state, measure, paint) is not { } made)
+            if (Compose(key.Motion is null, scale, pixelScale, state, measure, paint) is not { } made)
                 return null;
 
             cells[(key, scale)] = made;
@@ -82,10 +95,31 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         return (sheet.Image, cell.Area, cell.Corner);
     }
 
-    public void EndFrame() => frame++;
+    /// <summary>The sheets that hold memory now.</summary>
+    public int SheetCount => sheets.Count;
+
+    public void EndFrame()
+    {
+        if (!released && frame - sceneBegan >= ReleaseFrames)
+            ReleaseOldScenes();
+        frame++;
+    }
 
     /// <summary>Marks the frame of a new scene, from which what the old one alone showed may go first.</summary>
-    public void NewScene() => sceneBegan = frame;
+    public void NewScene() => (sceneBegan, released) = (frame, false);
+
+    /// <summary>Lets go of the drawings of a source in a look, such as a character's in a costume that it has taken off.</summary>
+    public void LetGo(object source, object? look)
+    {
+        foreach (var (key, cell) in cells)
+        {
+            if (key.Key.Source == source && key.Key.Look == look)
+            {
+                sheets[cell.Sheet].Live -= cell.Pixels;
+                cells.Remove(key);
+            }
+        }
+    }
 
     public void Dispose()
     {
@@ -110,14 +144,14 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         return seen.Add(drawing);
     }
 
-    private Cell? Compose<TState>(Vector2 scale, float pixelScale, TState state, Func<TState, Rect> measure,
+    private Cell? Compose<TState>(bool picture, Vector2 scale, float pixelScale, TState state, Func<TState, Rect> measure,
         Action<Painter, TState> paint)
     {
         var box = measure(state).Transformed(Matrix3x2.CreateScale(scale.X, -scale.Y)).Grown(1.49f);
         var corner = Vector2.Round(new Vector2(box.Left, box.Bottom));
         var size = Vector2.Max(Vector2.Round(new Vector2(box.Right, box.Top)) - corner, Vector2.One);
         var (width, height) = ((int)size.X, (int)size.Y);
-        if (width > Side - Gap || height > Side - Gap || Place(width, height) is not var (index, at))
+        if (width > Side - Gap || height > Side - Gap || Place(picture, width, height) is not var (index, at))
             return null;
 
         var sheet = sheets[index];
@@ -137,7 +171,40 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
             return null;
         }
 
+        sheet.Live += width * height;
         return new Cell(index, SKRect.Create(at.X, at.Y, width, height), corner);
+    }
+
+    /// <summary>Gives back the sheets that no drawing of this scene is on, and renumbers the cells on the others.</summary>
+    private void ReleaseOldScenes()
+    {
+        released = true;
+        var kept = new int[sheets.Count];
+        var count = 0;
+        for (var i = 0; i < sheets.Count; i++)
+        {
+            if (sheets[i].LastUsed >= sceneBegan)
+            {
+                sheets[count] = sheets[i];
+                kept[i] = count++;
+                continue;
+            }
+
+            kept[i] = -1;
+            sheets[i].Dispose();
+        }
+
+        if (count == sheets.Count)
+            return;
+
+        sheets.RemoveRange(count, sheets.Count - count);
+        foreach (var (key, cell) in cells)
+        {
+            if (kept[cell.Sheet] < 0)
+                cells.Remove(key);
+            else
+                CollectionsMarshal.GetValueRefOrNullRef(cells, key) = cell with { Sheet = kept[cell.Sheet] };
+        }
     }
 
     /// <summary>Makes the sheet to be taken next.</summary>
@@ -170,54 +237,62 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
-    /// <summary>Room for a drawing: on a sheet with some, on a new one, or on the one that has gone longest unused.</summary>
-    private (int Sheet, Vector2 At)? Place(int width, int height)
+    /// <summary>Room for a drawing: on a sheet of its kind with some, on a new one, or on one painted over.</summary>
+    private (int Sheet, Vector2 At)? Place(bool pictures, int width, int height)
     {
+        var count = 0;
         for (var i = 0; i < sheets.Count; i++)
         {
+            if (sheets[i].ForPictures != pictures)
+                continue;
+            count++;
             if (sheets[i].Room(width + Gap, height + Gap) is { } at)
                 return (i, at);
         }
 
         var index = sheets.Count;
-        if (sheets.Count < MostSheets)
+        if (count < (pictures ? MostPictureSheets : MostPoseSheets))
         {
             sheets.Add(Interlocked.Exchange(ref spare, null) ?? new Sheet());
-            sheets[index].Begun = frame;
+            sheets[index].ForPictures = pictures;
             MakeSpare();
         }
+        else if ((index = ToPaintOver(pictures)) < 0)
+            return null;
         else
         {
-            index = ToPaintOver();
             foreach (var (key, cell) in cells)
             {
                 if (cell.Sheet == index)
                     cells.Remove(key);
             }
 
-            sheets[index].Empty(frame);
+            sheets[index].Empty();
         }
 
-        filling = index;
         return sheets[index].Room(width + Gap, height + Gap) is { } room ? (index, room) : null;
     }
 
     /// <summary>
-    /// The sheet unused longest, unless it may still be in use: then the one begun last, other than the one being filled,
-    /// so that two sheets take turns with what does not fit and the drawings on the rest go on being copied.
+    /// Of the sheets of a kind, the one unused longest if it may no longer be in use; else the one whose drawings are
+    /// mostly let go; else none.
     /// </summary>
-    private int ToPaintOver()
+    private int ToPaintOver(bool pictures)
     {
-        var unused = 0;
-        for (var i = 1; i < sheets.Count; i++)
-            unused = sheets[i].LastUsed < sheets[unused].LastUsed ? i : unused;
-        if (frame - sheets[unused].LastUsed > InUseFrames || sheets[unused].LastUsed < sceneBegan)
-            return unused;
-
-        var newest = filling == 0 ? 1 : 0;
+        var (unused, emptiest) = (-1, -1);
         for (var i = 0; i < sheets.Count; i++)
-            newest = i != filling && sheets[i].Begun > sheets[newest].Begun ? i : newest;
-        return newest;
+        {
+            if (sheets[i].ForPictures != pictures)
+                continue;
+            unused = unused < 0 || sheets[i].LastUsed < sheets[unused].LastUsed ? i : unused;
+            emptiest = emptiest < 0 || sheets[i].Live * sheets[emptiest].Taken < sheets[emptiest].Live * sheets[i].Taken
+                ? i
+                : emptiest;
+        }
+
+        if (unused < 0 || frame - sheets[unused].LastUsed > InUseFrames || sheets[unused].LastUsed < sceneBegan)
+            return unused;
+        return 2 * sheets[emptiest].Live < sheets[emptiest].Taken ? emptiest : -1;
     }
 
     /// <summary>
@@ -227,7 +302,10 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
     internal readonly record struct Key(object Source, object? Look, object? Motion, long Step, object? Earlier = null,
         Vector4 Linear = default);
 
-    private readonly record struct Cell(int Sheet, SKRect Area, Vector2 Corner);
+    private readonly record struct Cell(int Sheet, SKRect Area, Vector2 Corner)
+    {
+        public long Pixels => (long)Area.Width * (long)Area.Height;
+    }
 
     /// <summary>Pixels in memory that can be painted into and drawn from alike, filled row after row of drawings.</summary>
     private sealed class Sheet : IDisposable
@@ -253,8 +331,14 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         public SKImage Image { get; }
         public long LastUsed { get; set; }
 
-        /// <summary>The frame when it was last started afresh.</summary>
-        public long Begun { get; set; }
+        /// <summary>It holds single pictures, rather than poses.</summary>
+        public bool ForPictures { get; set; }
+
+        /// <summary>The pixels of the drawings on it that are still kept.</summary>
+        public long Live { get; set; }
+
+        /// <summary>The pixels that its rows of drawings take, gaps and all.</summary>
+        public long Taken => shelfCount == 0 ? 0 : (long)Side * (shelves[shelfCount - 1].Top + shelves[shelfCount - 1].Height);
 
         /// <summary>The top left corner of a free box, taken now; none when the sheet is full.</summary>
         public Vector2? Room(int width, int height)
@@ -278,9 +362,9 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         public void GiveBack() => shelves[last.Shelf].Filled -= last.Width;
 
         /// <summary>Starts afresh, clear, as filtering reads a little past a box's edge.</summary>
-        public void Empty(long frame)
+        public void Empty()
         {
-            (shelfCount, Begun) = (0, frame);
+            (shelfCount, Live) = (0, 0);
             Canvas.ResetMatrix();
             Canvas.Clear();
         }

@@ -141,33 +141,40 @@ public class DrawingTests
     }
 
     [Fact]
-    public void Kept_drawings_stay_kept_when_a_loop_takes_more_than_their_budget()
+    public void Kept_poses_stay_kept_past_their_budget_until_their_costume_or_their_scene_has_gone()
     {
-        // A loop of poses, each shown for two frames as at a film's pace, that takes twice the sheets' budget.
+        // A loop of poses, each shown for two frames as at a film's pace, four to a sheet: more than the sheets hold.
         const int Poses = 80;
         using var bakery = new Bakery(inBackground: false);
         using var composed = new Composed(bakery);
-        var painted = 0;
-        int PaintedInALoop()
+        (int Copied, int Painted) Loop(string costume)
         {
-            painted = 0;
+            var (copied, painted) = (0, 0);
             for (var step = 0; step < Poses; step++)
             {
                 for (var frame = 0; frame < 2; frame++)
                 {
-                    Assert.NotNull(composed.Get(new Composed.Key(this, null, null, step), Vector2.One, 1, 0,
-                        static _ => Rect.Centred(480, 480), (_, _) => painted++));
+                    copied += composed.Get(new Composed.Key(this, costume, "loop", step), Vector2.One, 1, 0,
+                        static _ => Rect.Centred(480, 480), (_, _) => painted++) is null ? 0 : 1;
                     composed.EndFrame();
                 }
             }
 
-            return painted;
+            return (copied, painted);
         }
 
-        PaintedInALoop();
-        var again = PaintedInALoop();
+        Loop("costume");
+        var again = Loop("costume");
+        composed.LetGo(this, "costume");
+        var changed = Loop("another costume");
+        composed.NewScene();
+        for (var frame = 0; frame < 600; frame++)
+            composed.EndFrame();
 
-        Assert.InRange(again, 1, Poses * 2 / 3);
+        Assert.Equal(0, again.Painted);
+        Assert.InRange(again.Copied, Poses / 2, 2 * Poses - 2);
+        Assert.InRange(changed.Painted, Poses / 4, Poses - 1);
+        Assert.Equal(0, composed.SheetCount);
     }
 
     [Fact]
