@@ -13,23 +13,38 @@ namespace Kelvo.Desktop;
 /// </remarks>
 internal sealed partial class MemoryKeeper(App app, Task startingWork)
 {
-    /// <summary>The committed memory beyond the live heap that is worth a pause to give back.</summary>
-    private const long Slack = 24 << 20;
+    /// <summary>
+    /// The managed memory beyond what was alive after the last collection, committed or grown, that is worth a pause to
+    /// give back. A scene that has ended leaves its objects behind on the heap until then.
+    /// </summary>
+    private const long Slack = 16 << 20;
 
     /// <summary>The C library's setting of the most heaps that it keeps for threads.</summary>
     private const int ArenaMax = -8;
 
+    /// <summary>
+    /// The C library's setting of the size from which a block gets pages of its own, which go back to the system as soon
+    /// as it is freed. Left alone, that size grows to the largest block freed, a sheet of kept drawings, so that the
+    /// bitmaps that come and go end up on the heaps, and stay there.
+    /// </summary>
+    private const int MmapThreshold = -3;
+
+    private const int OwnPagesFrom = 256 << 10;
+
     private static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(5);
 
     private Node? scene;
+
+    /// <summary>The managed memory in use after the last collection that this asked for.</summary>
+    private long alive;
     private bool started;
     private volatile bool trimming;
     private static bool cannotTrim;
     private DateTime trimmed = DateTime.UtcNow;
 
     /// <summary>
-    /// Has the C library keep few heaps, however many threads bake, so that fewer hold on to what was let go. To be
-    /// called before the work of the start begins.
+    /// Has the C library keep few heaps, however many threads bake, so that fewer hold on to what was let go, and give
+    /// large bitmaps pages of their own. To be called before the work of the start begins.
     /// </summary>
     public static void ShareHeaps()
     {
@@ -39,6 +54,7 @@ internal sealed partial class MemoryKeeper(App app, Task startingWork)
         try
         {
             MallOpt(ArenaMax, 2);
+            MallOpt(MmapThreshold, OwnPagesFrom);
         }
         catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {
@@ -61,12 +77,15 @@ internal sealed partial class MemoryKeeper(App app, Task startingWork)
             Trim();
     }
 
-    private static void Collect()
+    private void Collect()
     {
         var last = GC.GetGCMemoryInfo();
-        var held = last.TotalCommittedBytes - last.HeapSizeBytes + Math.Max(0, GC.GetTotalMemory(false) - last.HeapSizeBytes);
-        if (held > Slack)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var held = last.TotalCommittedBytes - last.HeapSizeBytes + Math.Max(0, GC.GetTotalMemory(false) - alive);
+        if (held <= Slack)
+            return;
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        alive = GC.GetTotalMemory(false);
     }
 
     /// <summary>Hands the C library's free pages back, off this thread, where that library can.</summary>
