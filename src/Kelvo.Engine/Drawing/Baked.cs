@@ -10,12 +10,6 @@ internal sealed class Baked : IDisposable
     /// <summary>A tint that keeps changing would pile up copies, so they are dropped when they reach this many bytes.</summary>
     private const long TintedBudget = 4 << 20;
 
-    /// <summary>
-    /// The bytes of the largest bitmap that is copied tinted, as a page's great glow is, at 5 MB a copy; a larger one is
-    /// tinted as it is drawn.
-    /// </summary>
-    private const long LargestTinted = 2 << 20;
-
     private readonly Dictionary<Colour, Task<SKImage>> tinted = [];
 
     /// <summary>Copies being made on workers, which read the bitmap until they are done.</summary>
@@ -49,7 +43,7 @@ internal sealed class Baked : IDisposable
 
     /// <summary>
     /// The bitmap multiplied by a colour, whose alpha is ignored. The CPU draws it many times faster than it tints. Unless
-    /// it waits, a new copy is made on a worker, and there is none until it is ready; there is none of a large bitmap.
+    /// it waits, a new copy is made on a worker, and there is none until it is ready.
     /// </summary>
     public SKImage? Tinted(Colour tint, bool waits = true)
     {
@@ -58,8 +52,6 @@ internal sealed class Baked : IDisposable
             return Image;
         if (tinted.TryGetValue(tint, out var copy))
             return copy.IsCompleted ? copy.Result : null;
-        if (4L * Image.Width * Image.Height > LargestTinted)
-            return null;
         if (tinted.Count > 1 && Bytes > TintedBudget)
             DropTinted();
 
