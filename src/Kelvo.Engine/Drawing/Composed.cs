@@ -27,12 +27,17 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
     private const int MostPoseSheets = 10;
 
     /// <summary>
-    /// The budget for single pictures, such as flares and sparks, apart: one of them costs little to draw as it is, and
-    /// would otherwise crowd out the poses, which cost much.
+    /// The budget for flares apart: one of them costs little to draw as it is, and the title screen's fireworks would
+    /// otherwise crowd out the poses, which cost much.
     /// </summary>
-    private const int MostPictureSheets = 2;
+    private const int MostFlareSheets = 2;
 
-    private const int MostSheets = MostPoseSheets + MostPictureSheets;
+    /// <summary>
+    /// The budget for small pictures that fly by, such as the sparks of a pop, of which a level shows many at once.
+    /// </summary>
+    private const int MostFlyingSheets = 4;
+
+    private const int MostSheets = MostPoseSheets + MostFlareSheets + MostFlyingSheets;
 
     /// <summary>
     /// A sheet used within this many frames, longer than any loop of poses, may still show what it holds again, unless it
@@ -83,7 +88,7 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
             if (whenSeenAgain && FirstSight((key, scale)))
                 return null;
 
-            if (Compose(key.Motion is null, scale, pixelScale, state, measure, paint) is not { } made)
+            if (Compose(PoolOf(key), scale, pixelScale, state, measure, paint) is not { } made)
                 return null;
 
             cells[(key, scale)] = made;
@@ -144,14 +149,14 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         return seen.Add(drawing);
     }
 
-    private Cell? Compose<TState>(bool picture, Vector2 scale, float pixelScale, TState state, Func<TState, Rect> measure,
+    private Cell? Compose<TState>(Pool pool, Vector2 scale, float pixelScale, TState state, Func<TState, Rect> measure,
         Action<Painter, TState> paint)
     {
         var box = measure(state).Transformed(Matrix3x2.CreateScale(scale.X, -scale.Y)).Grown(1.49f);
         var corner = Vector2.Round(new Vector2(box.Left, box.Bottom));
         var size = Vector2.Max(Vector2.Round(new Vector2(box.Right, box.Top)) - corner, Vector2.One);
         var (width, height) = ((int)size.X, (int)size.Y);
-        if (width > Side - Gap || height > Side - Gap || Place(picture, width, height) is not var (index, at))
+        if (width > Side - Gap || height > Side - Gap || Place(pool, width, height) is not var (index, at))
             return null;
 
         var sheet = sheets[index];
@@ -237,13 +242,17 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
-    /// <summary>Room for a drawing: on a sheet of its kind with some, on a new one, or on one painted over.</summary>
-    private (int Sheet, Vector2 At)? Place(bool pictures, int width, int height)
+    private static Pool PoolOf(in Key key) => key.Motion is not null ? Pool.Poses
+        : key.Linear != default ? Pool.Flares
+        : Pool.Flying;
+
+    /// <summary>Room for a drawing: on a sheet of its pool with some, on a new one, or on one painted over.</summary>
+    private (int Sheet, Vector2 At)? Place(Pool pool, int width, int height)
     {
         var count = 0;
         for (var i = 0; i < sheets.Count; i++)
         {
-            if (sheets[i].ForPictures != pictures)
+            if (sheets[i].Pool != pool)
                 continue;
             count++;
             if (sheets[i].Room(width + Gap, height + Gap) is { } at)
@@ -251,13 +260,13 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         }
 
         var index = sheets.Count;
-        if (count < (pictures ? MostPictureSheets : MostPoseSheets))
+        if (count < pool switch { Pool.Poses => MostPoseSheets, Pool.Flares => MostFlareSheets, _ => MostFlyingSheets })
         {
             sheets.Add(Interlocked.Exchange(ref spare, null) ?? new Sheet());
-            sheets[index].ForPictures = pictures;
+            sheets[index].Pool = pool;
             MakeSpare();
         }
-        else if ((index = ToPaintOver(pictures)) < 0)
+        else if ((index = ToPaintOver(pool)) < 0)
             return null;
         else
         {
@@ -274,15 +283,15 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
     }
 
     /// <summary>
-    /// Of the sheets of a kind, the one unused longest if it may no longer be in use; else the one whose drawings are
+    /// Of the sheets of a pool, the one unused longest if it may no longer be in use; else the one whose drawings are
     /// mostly let go; else none.
     /// </summary>
-    private int ToPaintOver(bool pictures)
+    private int ToPaintOver(Pool pool)
     {
         var (unused, emptiest) = (-1, -1);
         for (var i = 0; i < sheets.Count; i++)
         {
-            if (sheets[i].ForPictures != pictures)
+            if (sheets[i].Pool != pool)
                 continue;
             unused = unused < 0 || sheets[i].LastUsed < sheets[unused].LastUsed ? i : unused;
             emptiest = emptiest < 0 || sheets[i].Live * sheets[emptiest].Taken < sheets[emptiest].Live * sheets[i].Taken
@@ -301,6 +310,9 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
     /// </summary>
     internal readonly record struct Key(object Source, object? Look, object? Motion, long Step, object? Earlier = null,
         Vector4 Linear = default);
+
+    /// <summary>The drawings that share a budget of sheets.</summary>
+    private enum Pool { Poses, Flares, Flying }
 
     private readonly record struct Cell(int Sheet, SKRect Area, Vector2 Corner)
     {
@@ -331,8 +343,7 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         public SKImage Image { get; }
         public long LastUsed { get; set; }
 
-        /// <summary>It holds single pictures, rather than poses.</summary>
-        public bool ForPictures { get; set; }
+        public Pool Pool { get; set; }
 
         /// <summary>The pixels of the drawings on it that are still kept.</summary>
         public long Live { get; set; }
