@@ -7,8 +7,13 @@ internal sealed class Bakery(bool inBackground) : IDisposable
 {
     private const int SweepFrames = 30;
 
-    /// <summary>The bytes of bitmaps that are kept although they no longer show.</summary>
-    private const long SpareBudget = 8 << 20;
+    /// <summary>
+    /// The bytes of bitmaps that are kept although they no longer show, as the next scene often shows them again.
+    /// </summary>
+    private const long SpareBudget = 16 << 20;
+
+    /// <summary>The longest that a bitmap is kept unused: a scene long left shows none of its pictures.</summary>
+    private const long SpareFrames = 30 * 60;
 
     /// <summary>From this many square pixels on, a picture is too slow to bake within a frame.</summary>
     private const float SceneryArea = 700 * 900;
@@ -60,7 +65,10 @@ internal sealed class Bakery(bool inBackground) : IDisposable
         entries.Clear();
     }
 
-    /// <summary>For how many frames an unused bitmap is kept. Over the budget, the older half of them has to go.</summary>
+    /// <summary>
+    /// For how many frames an unused bitmap is kept, at most <see cref="SpareFrames"/>. Over the budget, the older half
+    /// of them has to go.
+    /// </summary>
     private long Patience()
     {
         var (spareBytes, oldest) = (0L, 0L);
@@ -71,7 +79,7 @@ internal sealed class Bakery(bool inBackground) : IDisposable
                 spareBytes += entry.Result?.Bytes ?? 0;
         }
 
-        return spareBytes > SpareBudget ? Math.Max(oldest / 2, SweepFrames) : long.MaxValue;
+        return spareBytes > SpareBudget ? Math.Max(oldest / 2, SweepFrames) : SpareFrames;
     }
 
     // A frame waits only for a small picture that it could not show at all otherwise, and only while within its budget.
