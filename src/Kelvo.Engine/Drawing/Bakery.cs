@@ -12,9 +12,6 @@ internal sealed class Bakery(bool inBackground) : IDisposable
     /// </summary>
     private const long SpareBudget = 16 << 20;
 
-    /// <summary>The longest that a bitmap is kept unused: a scene long left shows none of its pictures.</summary>
-    private const long SpareFrames = 30 * 60;
-
     /// <summary>From this many square pixels on, a picture is too slow to bake within a frame.</summary>
     private const float SceneryArea = 700 * 900;
 
@@ -65,10 +62,7 @@ internal sealed class Bakery(bool inBackground) : IDisposable
         entries.Clear();
     }
 
-    /// <summary>
-    /// For how many frames an unused bitmap is kept, at most <see cref="SpareFrames"/>. Over the budget, the older half
-    /// of them has to go.
-    /// </summary>
+    /// <summary>For how many frames an unused bitmap is kept. Over the budget, the older half of them has to go.</summary>
     private long Patience()
     {
         var (spareBytes, oldest) = (0L, 0L);
@@ -79,7 +73,7 @@ internal sealed class Bakery(bool inBackground) : IDisposable
                 spareBytes += entry.Result?.Bytes ?? 0;
         }
 
-        return spareBytes > SpareBudget ? Math.Max(oldest / 2, SweepFrames) : SpareFrames;
+        return spareBytes > SpareBudget ? Math.Max(oldest / 2, SweepFrames) : long.MaxValue;
     }
 
     // A frame waits only for a small picture that it could not show at all otherwise, and only while within its budget.

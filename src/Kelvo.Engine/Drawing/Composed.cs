@@ -184,7 +184,7 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
     private void ReleaseOldScenes()
     {
         released = true;
-        var kept = new int[sheets.Count];
+        Span<int> kept = stackalloc int[sheets.Count];
         var count = 0;
         for (var i = 0; i < sheets.Count; i++)
         {
