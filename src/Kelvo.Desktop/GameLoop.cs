@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Kelvo.Desktop;
 
 /// <summary>Hands the window's events to the game, runs the frames that are due and draws the last of them.</summary>
-internal sealed unsafe class GameLoop(App app, GameWindow window, Renderer renderer, Speaker speaker)
+internal sealed unsafe class GameLoop(App app, GameWindow window, Renderer renderer, Speaker speaker, MemoryKeeper memory)
 {
     /// <summary>
     /// Left alone this long, the window is drawn at half the rate, which spares a computer without a graphics card half
@@ -65,6 +65,7 @@ internal sealed unsafe class GameLoop(App app, GameWindow window, Renderer rende
         // A scene that is loading is always drawn, as the next one fades in from that picture.
         drawnLast = !drawnLast || app.Scenes.IsLoading || Stopwatch.GetElapsedTime(lastEvent, now) < Unattended;
         if (drawnLast) Draw();
+        memory.AfterFrame();
     }
 
     private void Draw()

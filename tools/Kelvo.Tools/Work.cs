@@ -38,6 +38,13 @@ public static class Work
         return results;
     }
 
+    /// <summary>The most resident memory that this process has held, in megabytes.</summary>
+    public static double PeakResidentMegabytes()
+    {
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / (double)(1 << 20);
+    }
+
     /// <summary>Prints the failures and a command's closing line, and gives its exit code.</summary>
     public static int Conclude(string result, IReadOnlyCollection<string> failures)
     {

@@ -29,7 +29,8 @@ internal static class Launcher
 
     private static void Run(Options options, Log log)
     {
-        Rehearsal.Start();
+        MemoryKeeper.ShareHeaps();
+        var startingWork = Task.WhenAll(Rehearsal.Start(), Picture.ReadAllAhead());
         var icon = new WindowIcon();
         using var online = new Online(options, log);
         using var window = new GameWindow(options.WindowSize, options.Renderer, icon);
@@ -49,7 +50,7 @@ internal static class Launcher
             Device = new Device(log, link => OpenInBrowser(link, log)),
         });
         RunState.Set(online.Settings);
-        new GameLoop(app, window, renderer, speaker).Run();
+        new GameLoop(app, window, renderer, speaker, new MemoryKeeper(app, startingWork)).Run();
     }
 
     private static bool OpenInBrowser(Uri link, Log log)

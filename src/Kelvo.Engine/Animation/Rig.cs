@@ -13,6 +13,9 @@ public sealed class Rig : AnimationPlayer, IDrawable
     /// <summary>Where it was drawn in the frame before, from its pixels to the target's.</summary>
     private Matrix3x2 last;
 
+    /// <summary>The character and costume that it was drawn in last.</summary>
+    private (RigData Data, string?[] Pictures)? drawnIn;
+
     /// <summary>Starts looping an animation, by default the file's first.</summary>
     public Rig(string name, string? animation = null, string? skin = null, bool loop = true)
     {
@@ -58,6 +61,11 @@ public sealed class Rig : AnimationPlayer, IDrawable
 
     public void Draw(Painter painter)
     {
+        // A costume taken off seldom comes back soon: its poses make room for the new one's.
+        if (drawnIn is var (data, worn) && (data != Data || worn != pictures))
+            painter.LetGo(data, worn);
+        drawnIn = (Data, pictures);
+
         // A steady character is drawn as one bitmap of its pose, and its poses go by at a film's pace. A crossfade is
         // kept too once it comes round again, as the same change tends to come after each shot.
         var placement = painter.Transform;

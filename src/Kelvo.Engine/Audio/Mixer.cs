@@ -16,7 +16,7 @@ public sealed class Mixer(Log log, bool audible)
     private readonly Lock gate = new();
     private readonly List<Voice> voices = new(VoiceLimit);
     private readonly Dictionary<Sound, bool> found = [];
-    private readonly Dictionary<Sound, Task<float[]?>> effects = [];
+    private readonly Dictionary<Sound, Task<Clip?>> effects = [];
     private readonly MusicPlayer music = new(log);
     private readonly Limiter limiter = new();
     private Sound? track;
@@ -80,7 +80,7 @@ public sealed class Mixer(Log log, bool audible)
         limiter.Apply(stereo, Volume);
     }
 
-    private Task<float[]?> Decode(Sound sound) => Task.Run(() => SoundFile.ReadAll(sound, log));
+    private Task<Clip?> Decode(Sound sound) => Task.Run(() => SoundFile.ReadAll(sound, log));
 
     private bool Exists(Sound sound)
     {

@@ -35,14 +35,11 @@ internal sealed class SoundFile : IDisposable
         }
     }
 
-    public static float[]? ReadAll(Sound sound, Log log)
+    /// <summary>The whole file, in its own channels: an effect recorded in mono takes half the memory of stereo.</summary>
+    public static Clip? ReadAll(Sound sound, Log log)
     {
         using var file = Open(sound, log);
-        if (file is null) return null;
-        var samples = new List<float>();
-        Span<float> part = stackalloc float[ChunkFrames * 2];
-        while (file.Read(part, loop: false) is > 0 and var count) samples.AddRange(part[..count]);
-        return [.. samples];
+        return file?.ReadWhole();
     }
 
     /// <summary>Reads some samples and gives their number: 0 at the end, unless looping carries on from the start.</summary>
@@ -69,6 +66,28 @@ internal sealed class SoundFile : IDisposable
 
     public void Dispose() => reader.Dispose();
 
+    private Clip ReadWhole()
+    {
+        var (inFile, kept) = (reader.Channels, Math.Min(reader.Channels, 2));
+        var samples = new List<float>((int)Math.Clamp(reader.TotalSamples * kept, 0, Array.MaxLength));
+        try
+        {
+            int frames;
+            while ((frames = reader.ReadSamples(chunk, 0, chunk.Length) / inFile) > 0)
+            {
+                for (var i = 0; i < frames * inFile; i += inFile)
+                {
+                    for (var channel = 0; channel < kept; channel++) samples.Add(chunk[i + channel]);
+                }
+            }
+        }
+        catch (Exception failure)
+        {
+            Report(sound, log, failure);
+        }
+        return new Clip([.. samples], kept);
+    }
+
     private static void Report(Sound sound, Log log, Exception failure) =>
         log.Warning($"The sound \"{sound.Name}\" can't be played: {failure.Message}");
 
@@ -85,3 +104,6 @@ internal sealed class SoundFile : IDisposable
         return frames * 2;
     }
 }
+
+/// <summary>A decoded effect: its samples, interleaved if there are two channels.</summary>
+internal sealed record Clip(float[] Samples, int Channels);

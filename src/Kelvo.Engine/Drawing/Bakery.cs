@@ -7,7 +7,9 @@ internal sealed class Bakery(bool inBackground) : IDisposable
 {
     private const int SweepFrames = 30;
 
-    /// <summary>The bytes of bitmaps that are kept although they no longer show.</summary>
+    /// <summary>
+    /// The bytes of bitmaps that are kept although they no longer show, as the next scene often shows them again.
+    /// </summary>
     private const long SpareBudget = 16 << 20;
 
     /// <summary>From this many square pixels on, a picture is too slow to bake within a frame.</summary>

@@ -10,13 +10,43 @@ namespace Kelvo.Engine;
 /// </summary>
 /// <remarks>
 /// The bitmaps share a few large sheets, whose pixels are painted over in place: keeping a new pose allocates nothing, so
-/// a still scene makes no garbage, and the sheet that has gone longest unused is the one painted over when all are full.
-/// That is sound only where pixels are read straight from memory, as on the CPU.
+/// a still scene makes no garbage. That is sound only where pixels are read straight from memory, as on the CPU. The
+/// sheets have a budget. When all are full, a sheet that has gone unused a while, or whose drawings are mostly let go,
+/// as a costume's when it is taken off, is painted over; while every sheet is in use, what is kept stays kept and the
+/// rest is drawn piece by piece, as a scene whose loops take more than the budget would otherwise paint over each pose
+/// just before it came round again. Sheets that the scene before alone used are given back a few seconds into the next.
 /// </remarks>
 internal sealed class Composed : IDisposable, IThreadPoolWorkItem
 {
     private const int Side = 1024;
-    private const int MostSheets = 24;
+
+    /// <summary>
+    /// The budget of sheets for characters' poses, at 4 MB each: room for most of the title screen's loops in one
+    /// costume, of the 160 MB that all its costumes would take.
+    /// </summary>
+    private const int MostPoseSheets = 10;
+
+    /// <summary>
+    /// The budget for flares apart: one of them costs little to draw as it is, and the title screen's fireworks would
+    /// otherwise crowd out the poses, which cost much.
+    /// </summary>
+    private const int MostFlareSheets = 2;
+
+    /// <summary>
+    /// The budget for small pictures that fly by, such as the sparks of a pop, of which a level shows many at once.
+    /// </summary>
+    private const int MostFlyingSheets = 4;
+
+    private const int MostSheets = MostPoseSheets + MostFlareSheets + MostFlyingSheets;
+
+    /// <summary>
+    /// A sheet used within this many frames, longer than any loop of poses, may still show what it holds again, unless it
+    /// has gone unused since the scene changed.
+    /// </summary>
+    private const int InUseFrames = 600;
+
+    /// <summary>So long into a new scene, the sheets that only the scene before used are given back.</summary>
+    private const int ReleaseFrames = 300;
 
     /// <summary>The most drawings that may have been seen once and not kept, before all are forgotten.</summary>
     private const int MostSeen = 4096;
@@ -33,6 +63,9 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
     private bool disposed;
     private readonly Painter composer;
     private long frame;
+
+    private long sceneBegan;
+    private bool released = true;
 
     public Composed(Bakery bakery)
     {
@@ -55,7 +88,7 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
             if (whenSeenAgain && FirstSight((key, scale)))
                 return null;
 
-            if (Compose(scale, pixelScale, state, measure, paint) is not { } made)
+            if (Compose(PoolOf(key), scale, pixelScale, state, measure, paint) is not { } made)
                 return null;
 
             cells[(key, scale)] = made;
@@ -67,7 +100,31 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         return (sheet.Image, cell.Area, cell.Corner);
     }
 
-    public void EndFrame() => frame++;
+    /// <summary>The sheets that hold memory now.</summary>
+    public int SheetCount => sheets.Count;
+
+    public void EndFrame()
+    {
+        if (!released && frame - sceneBegan >= ReleaseFrames)
+            ReleaseOldScenes();
+        frame++;
+    }
+
+    /// <summary>Marks the frame of a new scene, from which what the old one alone showed may go first.</summary>
+    public void NewScene() => (sceneBegan, released) = (frame, false);
+
+    /// <summary>Lets go of the drawings of a source in a look, such as a character's in a costume that it has taken off.</summary>
+    public void LetGo(object source, object? look)
+    {
+        foreach (var (key, cell) in cells)
+        {
+            if (key.Key.Source == source && key.Key.Look == look)
+            {
+                sheets[cell.Sheet].Live -= cell.Pixels;
+                cells.Remove(key);
+            }
+        }
+    }
 
     public void Dispose()
     {
@@ -92,14 +149,14 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         return seen.Add(drawing);
     }
 
-    private Cell? Compose<TState>(Vector2 scale, float pixelScale, TState state, Func<TState, Rect> measure,
+    private Cell? Compose<TState>(Pool pool, Vector2 scale, float pixelScale, TState state, Func<TState, Rect> measure,
         Action<Painter, TState> paint)
     {
         var box = measure(state).Transformed(Matrix3x2.CreateScale(scale.X, -scale.Y)).Grown(1.49f);
         var corner = Vector2.Round(new Vector2(box.Left, box.Bottom));
         var size = Vector2.Max(Vector2.Round(new Vector2(box.Right, box.Top)) - corner, Vector2.One);
         var (width, height) = ((int)size.X, (int)size.Y);
-        if (width > Side - Gap || height > Side - Gap || Place(width, height) is not var (index, at))
+        if (width > Side - Gap || height > Side - Gap || Place(pool, width, height) is not var (index, at))
             return null;
 
         var sheet = sheets[index];
@@ -119,7 +176,40 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
             return null;
         }
 
+        sheet.Live += width * height;
         return new Cell(index, SKRect.Create(at.X, at.Y, width, height), corner);
+    }
+
+    /// <summary>Gives back the sheets that no drawing of this scene is on, and renumbers the cells on the others.</summary>
+    private void ReleaseOldScenes()
+    {
+        released = true;
+        Span<int> kept = stackalloc int[sheets.Count];
+        var count = 0;
+        for (var i = 0; i < sheets.Count; i++)
+        {
+            if (sheets[i].LastUsed >= sceneBegan)
+            {
+                sheets[count] = sheets[i];
+                kept[i] = count++;
+                continue;
+            }
+
+            kept[i] = -1;
+            sheets[i].Dispose();
+        }
+
+        if (count == sheets.Count)
+            return;
+
+        sheets.RemoveRange(count, sheets.Count - count);
+        foreach (var (key, cell) in cells)
+        {
+            if (kept[cell.Sheet] < 0)
+                cells.Remove(key);
+            else
+                CollectionsMarshal.GetValueRefOrNullRef(cells, key) = cell with { Sheet = kept[cell.Sheet] };
+        }
     }
 
     /// <summary>Makes the sheet to be taken next.</summary>
@@ -152,26 +242,34 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
-    /// <summary>Room for a drawing: on a sheet with some, on a new one, or on the one that has gone longest unused.</summary>
-    private (int Sheet, Vector2 At)? Place(int width, int height)
+    private static Pool PoolOf(in Key key) => key.Motion is not null ? Pool.Poses
+        : key.Linear != default ? Pool.Flares
+        : Pool.Flying;
+
+    /// <summary>Room for a drawing: on a sheet of its pool with some, on a new one, or on one painted over.</summary>
+    private (int Sheet, Vector2 At)? Place(Pool pool, int width, int height)
     {
+        var count = 0;
         for (var i = 0; i < sheets.Count; i++)
         {
+            if (sheets[i].Pool != pool)
+                continue;
+            count++;
             if (sheets[i].Room(width + Gap, height + Gap) is { } at)
                 return (i, at);
         }
 
         var index = sheets.Count;
-        if (sheets.Count < MostSheets)
+        if (count < pool switch { Pool.Poses => MostPoseSheets, Pool.Flares => MostFlareSheets, _ => MostFlyingSheets })
         {
             sheets.Add(Interlocked.Exchange(ref spare, null) ?? new Sheet());
+            sheets[index].Pool = pool;
             MakeSpare();
         }
+        else if ((index = ToPaintOver(pool)) < 0)
+            return null;
         else
         {
-            index = 0;
-            for (var i = 1; i < sheets.Count; i++)
-                index = sheets[i].LastUsed < sheets[index].LastUsed ? i : index;
             foreach (var (key, cell) in cells)
             {
                 if (cell.Sheet == index)
@@ -185,13 +283,41 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
     }
 
     /// <summary>
+    /// Of the sheets of a pool, the one unused longest if it may no longer be in use; else the one whose drawings are
+    /// mostly let go; else none.
+    /// </summary>
+    private int ToPaintOver(Pool pool)
+    {
+        var (unused, emptiest) = (-1, -1);
+        for (var i = 0; i < sheets.Count; i++)
+        {
+            if (sheets[i].Pool != pool)
+                continue;
+            unused = unused < 0 || sheets[i].LastUsed < sheets[unused].LastUsed ? i : unused;
+            emptiest = emptiest < 0 || sheets[i].Live * sheets[emptiest].Taken < sheets[emptiest].Live * sheets[i].Taken
+                ? i
+                : emptiest;
+        }
+
+        if (unused < 0 || frame - sheets[unused].LastUsed > InUseFrames || sheets[unused].LastUsed < sceneBegan)
+            return unused;
+        return 2 * sheets[emptiest].Live < sheets[emptiest].Taken ? emptiest : -1;
+    }
+
+    /// <summary>
     /// What is drawn: say, a character, its skin, its animation, a step of that and the animation that it fades from; or
     /// one picture, its tint, and the turn and stretch that it is drawn with.
     /// </summary>
     internal readonly record struct Key(object Source, object? Look, object? Motion, long Step, object? Earlier = null,
         Vector4 Linear = default);
 
-    private readonly record struct Cell(int Sheet, SKRect Area, Vector2 Corner);
+    /// <summary>The drawings that share a budget of sheets.</summary>
+    private enum Pool { Poses, Flares, Flying }
+
+    private readonly record struct Cell(int Sheet, SKRect Area, Vector2 Corner)
+    {
+        public long Pixels => (long)Area.Width * (long)Area.Height;
+    }
 
     /// <summary>Pixels in memory that can be painted into and drawn from alike, filled row after row of drawings.</summary>
     private sealed class Sheet : IDisposable
@@ -217,6 +343,14 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         public SKImage Image { get; }
         public long LastUsed { get; set; }
 
+        public Pool Pool { get; set; }
+
+        /// <summary>The pixels of the drawings on it that are still kept.</summary>
+        public long Live { get; set; }
+
+        /// <summary>The pixels that its rows of drawings take, gaps and all.</summary>
+        public long Taken => shelfCount == 0 ? 0 : (long)Side * (shelves[shelfCount - 1].Top + shelves[shelfCount - 1].Height);
+
         /// <summary>The top left corner of a free box, taken now; none when the sheet is full.</summary>
         public Vector2? Room(int width, int height)
         {
@@ -241,7 +375,7 @@ internal sealed class Composed : IDisposable, IThreadPoolWorkItem
         /// <summary>Starts afresh, clear, as filtering reads a little past a box's edge.</summary>
         public void Empty()
         {
-            shelfCount = 0;
+            (shelfCount, Live) = (0, 0);
             Canvas.ResetMatrix();
             Canvas.Clear();
         }

@@ -127,6 +127,9 @@ public sealed partial class Painter : IDisposable
         return true;
     }
 
+    /// <summary>Lets go of the kept drawings of a source in a look, as a character's when it changes costume.</summary>
+    internal void LetGo(object source, object? look) => Composed?.LetGo(source, look);
+
     /// <summary>
     /// Draws a small picture that flies by too fast for its exact turn and size to be seen, at the nearest of a few of
     /// each and on whole pixels: a copy of a bitmap kept for that costs a fraction of turning the picture as it is drawn.

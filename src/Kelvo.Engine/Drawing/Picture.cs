@@ -12,7 +12,31 @@ public sealed partial class Picture
     private const int LargestDecodedSide = 2048;
 
     private static readonly ConcurrentDictionary<string, Picture> Known = new();
-    private static int readingAhead;
+
+    private static readonly Lazy<Task> ReadingAhead = new(() =>
+    {
+        var done = new TaskCompletionSource();
+        new Thread(() =>
+        {
+            foreach (var path in Directory.EnumerateFiles(Content.Folder, "*.svg", SearchOption.AllDirectories).Order())
+            {
+                var name = Path.ChangeExtension(Path.GetRelativePath(Content.Folder, path), null).Replace('\\', '/');
+
+                // A file that can't be read fails where it is shown, which reports it.
+                try
+                {
+                    _ = Named(name).svg?.Value;
+                }
+                catch (Exception failure) when (failure is IOException or InvalidDataException or XmlException)
+                {
+                }
+            }
+
+            done.SetResult();
+        })
+        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Pictures ahead" }.Start();
+        return done.Task;
+    });
 
     /// <summary>The parsed file of a picture that comes from one, read when first needed.</summary>
     private Lazy<SKPicture>? svg;
@@ -62,31 +86,9 @@ public sealed partial class Picture
 
     /// <summary>
     /// Reads every shipped picture on a worker of low priority, so that none is read for the first time within a frame.
-    /// It is done once in a process.
+    /// It is done once in a process; the task ends when all are read.
     /// </summary>
-    public static void ReadAllAhead()
-    {
-        if (Interlocked.Exchange(ref readingAhead, 1) != 0)
-            return;
-
-        new Thread(() =>
-        {
-            foreach (var path in Directory.EnumerateFiles(Content.Folder, "*.svg", SearchOption.AllDirectories).Order())
-            {
-                var name = Path.ChangeExtension(Path.GetRelativePath(Content.Folder, path), null).Replace('\\', '/');
-
-                // A file that can't be read fails where it is shown, which reports it.
-                try
-                {
-                    _ = Named(name).svg?.Value;
-                }
-                catch (Exception failure) when (failure is IOException or InvalidDataException or XmlException)
-                {
-                }
-            }
-        })
-        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Pictures ahead" }.Start();
-    }
+    public static Task ReadAllAhead() => ReadingAhead.Value;
 
     // Only the size is read now; the slow parse waits until the picture is first baked.
     private static Picture FromFile(string name)

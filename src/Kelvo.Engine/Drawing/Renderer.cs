@@ -24,7 +24,7 @@ public sealed class Renderer : IDisposable
     public Renderer(bool bakeInBackground = false)
     {
         if (bakeInBackground)
-            Picture.ReadAllAhead();
+            _ = Picture.ReadAllAhead();
         backdrop = new Backdrop(bakeInBackground);
         bakery = new Bakery(bakeInBackground);
         composed = new Composed(bakery);
@@ -49,6 +49,8 @@ public sealed class Renderer : IDisposable
     public void Draw(App app, SKCanvas canvas)
     {
         app.MakeCurrent();
+        if (app.Scenes.JustLoaded)
+            composed.NewScene();
         if (app.Scenes.JustLoaded && !painter.IsStill && dissolve.Hold(canvas))
             return;
 

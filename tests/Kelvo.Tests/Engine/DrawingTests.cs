@@ -141,6 +141,43 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Kept_poses_stay_kept_past_their_budget_until_their_costume_or_their_scene_has_gone()
+    {
+        // A loop of poses, each shown for two frames as at a film's pace, four to a sheet: more than the sheets hold.
+        const int Poses = 80;
+        using var bakery = new Bakery(inBackground: false);
+        using var composed = new Composed(bakery);
+        (int Copied, int Painted) Loop(string costume)
+        {
+            var (copied, painted) = (0, 0);
+            for (var step = 0; step < Poses; step++)
+            {
+                for (var frame = 0; frame < 2; frame++)
+                {
+                    copied += composed.Get(new Composed.Key(this, costume, "loop", step), Vector2.One, 1, 0,
+                        static _ => Rect.Centred(480, 480), (_, _) => painted++) is null ? 0 : 1;
+                    composed.EndFrame();
+                }
+            }
+
+            return (copied, painted);
+        }
+
+        Loop("costume");
+        var again = Loop("costume");
+        composed.LetGo(this, "costume");
+        var changed = Loop("another costume");
+        composed.NewScene();
+        for (var frame = 0; frame < 600; frame++)
+            composed.EndFrame();
+
+        Assert.Equal(0, again.Painted);
+        Assert.InRange(again.Copied, Poses / 2, 2 * Poses - 2);
+        Assert.InRange(changed.Painted, Poses / 4, Poses - 1);
+        Assert.Equal(0, composed.SheetCount);
+    }
+
+    [Fact]
     public void An_idle_frame_allocates_nothing()
     {
         using var game = Stage.With(() => new Node("",

@@ -12,6 +12,9 @@ public static class BenchCommand
 
     private const string FloorKey = "floor_cpu_ms";
 
+    /// <summary>The most resident memory of the whole run, its rounds together.</summary>
+    private const string PeakKey = "peak_resident_mb";
+
     /// <summary>A frame of a 60 Hz monitor.</summary>
     private const double FrameMilliseconds = 16.7;
 
@@ -30,6 +33,7 @@ public static class BenchCommand
     {
         var rounds = Work.InParallel("Measuring", new int[Rounds], _ => MeasureRound(), cores: 1);
         var figures = rounds[0].Keys.ToDictionary(key => key, key => Math.Round(Of(rounds.Select(round => round[key]), key), 3));
+        figures[PeakKey] = Math.Round(Work.PeakResidentMegabytes(), 1);
         if (asJson)
             Console.WriteLine(JsonSerializer.Serialize(figures));
         else

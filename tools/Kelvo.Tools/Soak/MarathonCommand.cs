@@ -43,7 +43,9 @@ public static class MarathonCommand
         var failures = readings[^1].Excesses(readings[(readings.Count - 1) / 2]).ToList();
         if (readings[^1].OldScenes > MostOldScenes)
             failures.Add($"{readings[^1].OldScenes} scenes that have ended are still in memory.");
-        return Work.Conclude($"{levels} levels in a row; {failures.Count} figures grew.", failures);
+        return Work.Conclude(
+            $"{levels} levels in a row; {failures.Count} figures grew; the process held at most {Work.PeakResidentMegabytes():0} MB.",
+            failures);
 
         void WinAtTheLastMoves()
         {
