@@ -246,6 +246,10 @@ public sealed partial class Painter : IDisposable
         }
 
         var wanted = exact ? Vector2.Round(scale * 1024) / 1024 : new Vector2(Step(Math.Max(scale.X, scale.Y), IsLarge(picture)));
+        if (picture.IsSoft && Picture.SoftSide / Math.Max(picture.Bounds.Width, picture.Bounds.Height) is var most
+            && (wanted.X > most || wanted.Y > most))
+            (wanted, snap) = (Vector2.Min(wanted, new Vector2(MathF.Round(most * 1024) / 1024)), false);
+
         if (bakery.Get(picture, wanted) is not { } baked)
         {
             Missed = true;
