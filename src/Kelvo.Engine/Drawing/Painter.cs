@@ -285,7 +285,7 @@ public sealed partial class Painter : IDisposable
     /// The smaller scale that a soft picture is baked at, if any: one drawn scaled anyway, or one that would be copied
     /// pixel for pixel from a bitmap too large for the few frames that show it (scaling up costs a copy four times).
     /// </summary>
-    private static Vector2? SoftScale(Picture picture, Vector2 wanted, bool snap)
+    internal static Vector2? SoftScale(Picture picture, Vector2 wanted, bool snap)
     {
         var side = Math.Max(picture.Bounds.Width, picture.Bounds.Height);
         var most = MathF.Round(Picture.SoftSide / side * 1024) / 1024;
