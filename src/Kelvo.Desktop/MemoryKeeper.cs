@@ -17,7 +17,7 @@ internal sealed partial class MemoryKeeper(App app, Task startingWork)
     /// The managed memory beyond what was alive after the last collection, committed or grown, that is worth a pause to
     /// give back. A scene that has ended leaves its objects behind on the heap until then.
     /// </summary>
-    private const long Slack = 16 << 20;
+    private const long Slack = 8 << 20;
 
     /// <summary>The C library's setting of the most heaps that it keeps for threads.</summary>
     private const int ArenaMax = -8;

@@ -10,7 +10,7 @@ internal sealed class Bakery(bool inBackground) : IDisposable
     /// <summary>
     /// The bytes of bitmaps that are kept although they no longer show, as the next scene often shows them again.
     /// </summary>
-    private const long SpareBudget = 16 << 20;
+    private const long SpareBudget = 8 << 20;
 
     /// <summary>From this many square pixels on, a picture is too slow to bake within a frame.</summary>
     private const float SceneryArea = 700 * 900;

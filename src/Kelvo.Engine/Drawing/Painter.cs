@@ -17,6 +17,12 @@ public sealed partial class Painter : IDisposable
     /// <summary>The pixels across of the largest picture kept in each of its steps: a few steps of it fill a sheet.</summary>
     private const float KeptSide = 512;
 
+    /// <summary>
+    /// The pixels across of the largest soft picture copied from a bitmap of its full size, such as the title screen's
+    /// glows, which show in every frame of it.
+    /// </summary>
+    private const float LargestSoftCopy = 640;
+
     private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -246,6 +252,9 @@ public sealed partial class Painter : IDisposable
         }
 
         var wanted = exact ? Vector2.Round(scale * 1024) / 1024 : new Vector2(Step(Math.Max(scale.X, scale.Y), IsLarge(picture)));
+        if (picture.IsSoft && SoftScale(picture, wanted, snap) is { } soft)
+            (wanted, snap) = (soft, false);
+
         if (bakery.Get(picture, wanted) is not { } baked)
         {
             Missed = true;
@@ -270,6 +279,18 @@ public sealed partial class Painter : IDisposable
         paint.ColorFilter = filter;
         Canvas.DrawImage(baked.Image, 0, 0, snap ? Sharp : Smooth, paint);
         paint.ColorFilter = null;
+    }
+
+    /// <summary>
+    /// The smaller scale that a soft picture is baked at, if any: one drawn scaled anyway, or one that would be copied
+    /// pixel for pixel from a bitmap too large for the few frames that show it (scaling up costs a copy four times).
+    /// </summary>
+    internal static Vector2? SoftScale(Picture picture, Vector2 wanted, bool snap)
+    {
+        var side = Math.Max(picture.Bounds.Width, picture.Bounds.Height);
+        var most = MathF.Round(Picture.SoftSide / side * 1024) / 1024;
+        var largest = Math.Max(wanted.X, wanted.Y);
+        return largest > most && (!snap || largest * side > LargestSoftCopy) ? Vector2.Min(wanted, new Vector2(most)) : null;
     }
 
     /// <summary>The scale to bake something at whose size keeps changing: one of a few, so that bitmaps are reused.</summary>

@@ -54,6 +54,15 @@ public sealed partial class Picture
     /// <summary>Its bitmaps are let go soon after their last use, as a changed text never comes back.</summary>
     internal bool IsFleeting { get; init; }
 
+    /// <summary>
+    /// Has no edge, as a glow that fades out: it is baked no larger than <see cref="SoftSide"/> pixels across and drawn
+    /// scaled up, which looks the same and takes a small part of the memory. Its file's root says data-soft="true".
+    /// </summary>
+    internal bool IsSoft { get; init; }
+
+    /// <summary>The most pixels across of a soft picture's bitmap.</summary>
+    internal const float SoftSide = 256;
+
     public static implicit operator Picture(string name) => Named(name);
 
     /// <summary>The SVG file of a name under the content folder, such as "art/ui/star". Its origin is the pivot.</summary>
@@ -101,8 +110,13 @@ public sealed partial class Picture
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
             .ToArray();
         var bounds = new Rect(box[0], -box[1] - box[3], box[0] + box[2], -box[1]);
+        var soft = reader.GetAttribute("data-soft") == "true";
         var drawing = new Lazy<SKPicture>(() => new SKSvg().Load(path)
             ?? throw new InvalidDataException($"{name} can't be read."));
-        return new Picture(name, bounds, painter => painter.FromTopLeft(bounds).DrawPicture(drawing.Value)) { svg = drawing };
+        return new Picture(name, bounds, painter => painter.FromTopLeft(bounds).DrawPicture(drawing.Value))
+        {
+            svg = drawing,
+            IsSoft = soft,
+        };
     }
 }

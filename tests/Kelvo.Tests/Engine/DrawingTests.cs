@@ -140,6 +140,56 @@ public class DrawingTests
         Assert.True(differing < lit / 10, $"{differing} of {lit} pixels differ");
     }
 
+    [Theory]
+    [InlineData(1.5f, false, true)]
+    [InlineData(1.5f, true, false)]
+    [InlineData(5.6f, true, true)]
+    [InlineData(1.2f, false, false)]
+    public void A_soft_picture_is_baked_small_where_it_is_drawn_scaled_or_too_large_to_copy(float scale, bool still,
+        bool small)
+    {
+        // The glow is 200 pixels across: 1.28 is 256 pixels, and 3.2 the 640 that a still one may be copied at.
+        var baked = Painter.SoftScale("art/ui/glow", new Vector2(scale), still) ?? new Vector2(scale);
+
+        Assert.Equal((double)(small ? 1.28f : scale), baked.X, 0.002);
+        Assert.Equal(baked.X, baked.Y);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_soft_picture_baked_small_shows_as_it_does_painted_exactly(bool still)
+    {
+        // 700 pixels across, baked at 256 and drawn scaled up, beside the same glow painted stroke by stroke.
+        var placement = Maths.Placement(Vector2.Zero, 0, new Vector2(3.5f));
+        var tint = Colour.Hex(0xFF8040);
+        using var game = Stage.With(() => new Node("", new Node().InPixels().With(new Soft(placement, tint, still))));
+        using var image = game.Capture();
+        using var shown = SKBitmap.FromImage(image);
+        using var exact = new SKBitmap(shown.Info);
+        using (var canvas = new SKCanvas(exact))
+        using (var painter = new Painter(null))
+        {
+            canvas.Clear(shown.GetPixel(0, 0));
+            painter.Begin(canvas, 1);
+            painter.Transform = new Matrix3x2(1, 0, 0, -1, shown.Width / 2f, shown.Height / 2f);
+            painter.Draw("art/ui/glow", placement, tint);
+        }
+
+        var (lit, worst) = (0, 0);
+        for (var y = shown.Height / 2 - 340; y < shown.Height / 2 + 340; y += 2)
+        {
+            for (var x = 10; x < shown.Width - 10; x += 2)
+            {
+                lit += exact.GetPixel(x, y).Red > 64 ? 1 : 0;
+                worst = Math.Max(worst, Math.Abs(shown.GetPixel(x, y).Red - exact.GetPixel(x, y).Red));
+            }
+        }
+
+        Assert.True(lit > 30_000, $"{lit} pixels lit");
+        Assert.InRange(worst, 0, 4);
+    }
+
     [Fact]
     public void Kept_poses_stay_kept_past_their_budget_until_their_costume_or_their_scene_has_gone()
     {
@@ -214,6 +264,22 @@ public class DrawingTests
             foreach (var x in (float[])[-150.3f, 149.7f])
                 painter.DrawKept(picture, Maths.Placement(new Vector2(x, 0.4f), degrees, new Vector2(stretch, 1 / stretch)),
                     Colour.Hex(0xFF8040), additive);
+        }
+    }
+
+    /// <summary>The glow, drawn as a moving picture is or as a still one.</summary>
+    private sealed class Soft(Matrix3x2 placement, Colour tint, bool still) : Component, IDrawable
+    {
+        private Matrix3x2 last;
+
+        public Rect Bounds => Rect.Everything;
+
+        public void Draw(Painter painter)
+        {
+            if (still)
+                painter.DrawSteadily("art/ui/glow", placement, tint, additive: false, ref last);
+            else
+                painter.Draw("art/ui/glow", placement, tint);
         }
     }
 
