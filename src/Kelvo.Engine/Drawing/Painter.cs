@@ -282,8 +282,9 @@ public sealed partial class Painter : IDisposable
     }
 
     /// <summary>
-    /// The smaller scale that a soft picture is baked at, if any: one drawn scaled anyway, or one that would be copied
-    /// pixel for pixel from a bitmap too large for the few frames that show it (scaling up costs a copy four times).
+    /// The smaller scale that a soft picture is baked at, if any: where it is drawn scaled anyway, or where it would be
+    /// copied pixel for pixel from a bitmap too large for the few frames that show it. A smaller still one stays full
+    /// size, as drawing it scaled up costs about four times a copy.
     /// </summary>
     internal static Vector2? SoftScale(Picture picture, Vector2 wanted, bool snap)
     {

@@ -55,8 +55,9 @@ public sealed partial class Picture
     internal bool IsFleeting { get; init; }
 
     /// <summary>
-    /// Has no edge, as a glow that fades out: it is baked no larger than <see cref="SoftSide"/> pixels across and drawn
-    /// scaled up, which looks the same and takes a small part of the memory. Its file's root says data-soft="true".
+    /// Has no edge, as a glow that fades out, so that a bitmap of it no larger than <see cref="SoftSide"/> pixels across,
+    /// drawn scaled up, looks the same at a small part of the memory (the painter says where). Its file's root says
+    /// data-soft="true".
     /// </summary>
     internal bool IsSoft { get; init; }
 
